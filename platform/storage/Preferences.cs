@@ -1,9 +1,38 @@
 namespace Underlode.Platform;
 
 /// <summary>The player's stored values. A key holds an integer or a string; read as the other, it gives the default.</summary>
-public sealed class Preferences
+public sealed class Preferences : IDisposable
 {
     private readonly Dictionary<string, object> _values = [];
+    private readonly PreferencesFile? _file;
+    private readonly PreferencesWriter? _writer;
+    private bool _changed;
+
+    /// <summary>Creates preferences that live in memory only.</summary>
+    public Preferences()
+    {
+    }
+
+    internal Preferences(PreferencesFile file, Action<string> log, TimeSpan retryDelay)
+    {
+        _file = file;
+        _values = file.Load();
+        _writer = new PreferencesWriter(file, log, retryDelay);
+    }
+
+    /// <summary>The game's folder in the user's local application data; on Linux that follows <c>XDG_DATA_HOME</c>.</summary>
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Underlode");
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>Opens the preferences kept in a folder. A damaged file or an unwritable folder is logged, never raised.</summary>
+    /// <param name="folder">Created when missing.</param>
+    /// <param name="log">Also called from the thread that writes.</param>
+    /// <exception cref="AlreadyRunningException">Another copy of the game has this folder open.</exception>
+    public static Preferences Open(string folder, Action<string> log) =>
+        new(new PreferencesFile(folder, new Disk(), log), log, PreferencesWriter.RetryDelay);
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -11,16 +40,40 @@ public sealed class Preferences
 
     public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => Set(key, value);
 
-    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteKey(string key) => _changed |= _values.Remove(key);
 
-    public void DeleteAll() => _values.Clear();
+    public void DeleteAll()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
 
     /// <summary>Ends a frame: its changes are stored together or not at all.</summary>
     public void Commit()
     {
+        if (_changed)
+            _writer?.Post([.. _values]);
+
+        _changed = false;
+    }
+
+    /// <summary>Keeps the file as last stored under a new name. Call it before dropping values that seem damaged.</summary>
+    public void CopyAside() => _file?.CopyAside();
+
+    /// <summary>Waits until every committed frame is written, and frees the folder. An unfinished frame is dropped.</summary>
+    public void Dispose()
+    {
+        _writer?.Dispose();
+        _file?.Dispose();
+    }
+
+    private void Set(string key, object value)
+    {
+        _changed |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
     }
 }

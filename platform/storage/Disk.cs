@@ -1,0 +1,18 @@
+namespace Underlode.Platform;
+
+/// <summary>The two operations that change files. Tests override them to fail at a chosen step.</summary>
+internal class Disk
+{
+    internal static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Returns only once the bytes have reached the device.</summary>
+    internal virtual void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Atomic, as both paths lie in one folder.</summary>
+    internal virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+}

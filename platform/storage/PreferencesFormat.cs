@@ -1,0 +1,54 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Underlode.Platform;
+
+/// <summary>The file's text: one flat JSON object of integers and strings.</summary>
+internal static class PreferencesFormat
+{
+    // The default encoder would escape the "+" of Base64 text, for the sake of web pages.
+    private static readonly JsonWriterOptions Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    internal static byte[] Write(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, Readable))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are anything but such an object.</exception>
+    internal static Dictionary<string, object> Read(byte[] bytes)
+    {
+        try
+        {
+            // Only the stream overload skips the byte order mark that some editors add.
+            using var json = JsonDocument.Parse(new MemoryStream(bytes));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                var value = entry.Value;
+                values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            }
+
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            throw new InvalidDataException("It is not a JSON object of integers and strings.", error);
+        }
+    }
+}
