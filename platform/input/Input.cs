@@ -1,0 +1,69 @@
+namespace Underlode.Platform;
+
+/// <summary>
+/// Keys and one pointer, mouse or finger. The host reports events as they come and the next frame plays them in order,
+/// so a press and release between two frames both count.
+/// </summary>
+public sealed class Input
+{
+    private readonly List<(PointerEvent Kind, Vector2 Position)> _pointerEvents = [];
+    private uint _keysDown;
+    private uint _keysTapped;
+    private uint _keysThisFrame;
+
+    private enum PointerEvent
+    {
+        Move,
+        Press,
+        Release,
+        Cancel,
+    }
+
+    /// <summary>In pixels from the bottom left of the screen. It lies off the screen until the pointer first moves.</summary>
+    public Vector2 PointerPosition { get; private set; } = new(-1);
+
+    public bool IsHeld(Key key) => (_keysThisFrame & Bit(key)) != 0;
+
+    public void MovePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Move, position));
+
+    public void PressPointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Press, position));
+
+    public void ReleasePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Release, position));
+
+    public void PressKey(Key key)
+    {
+        _keysDown |= Bit(key);
+        _keysTapped |= Bit(key);
+    }
+
+    public void ReleaseKey(Key key) => _keysDown &= ~Bit(key);
+
+    /// <summary>Lets go of everything without clicking: the releases will go to another window.</summary>
+    public void LoseFocus()
+    {
+        _keysDown = _keysTapped = 0;
+        _pointerEvents.Add((PointerEvent.Cancel, new Vector2(-1)));
+    }
+
+    internal void BeginFrame(UiSystem ui)
+    {
+        _keysThisFrame = _keysDown | _keysTapped;
+        _keysTapped = 0;
+
+        foreach (var (kind, position) in _pointerEvents)
+        {
+            PointerPosition = position;
+            switch (kind)
+            {
+                case PointerEvent.Move: ui.Pointer.Move(position); break;
+                case PointerEvent.Press: ui.Pointer.Press(position); break;
+                case PointerEvent.Release: ui.Pointer.Release(position); break;
+                case PointerEvent.Cancel: ui.Pointer.Cancel(); break;
+            }
+        }
+
+        _pointerEvents.Clear();
+    }
+
+    private static uint Bit(Key key) => 1u << (int)key;
+}

@@ -1,0 +1,14 @@
+namespace Underlode.Platform;
+
+/// <summary>A key by its position, named after what a US keyboard prints there.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+}

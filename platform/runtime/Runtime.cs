@@ -1,0 +1,93 @@
+namespace Underlode.Platform;
+
+/// <summary>Everything a game runs in. There is one at a time; a host feeds it input and time, and draws what it describes.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? s_current;
+
+    /// <summary>Makes a runtime and makes it the current one. The one before it is shut down.</summary>
+    public Runtime(RuntimeOptions options)
+    {
+        s_current?.Dispose();
+        s_current = this;
+
+        Log = options.Log;
+        Preferences = options.Preferences;
+        Device = options.Device;
+        Random = new RandomSource(options.Seed);
+        Publisher = options.Publisher ?? new LocalPublisherAnalytics(Log);
+        SocialNetwork = options.SocialNetwork ?? new LocalSocialNetwork(Log);
+        OnError = options.OnError ?? ((name, error) => Log($"Error in \"{name}\": {error}"));
+    }
+
+    public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
+
+    /// <summary>The size of the drawing surface, in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public Action<string> Log { get; }
+    public Preferences Preferences { get; }
+    public Device Device { get; }
+    public RandomSource Random { get; }
+    public IPublisherAnalytics Publisher { get; }
+    public ISocialNetwork SocialNetwork { get; }
+    public Clock Clock { get; } = new();
+    public Input Input { get; } = new();
+    public SceneHost Scenes { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
+    public Graphics Graphics { get; } = new();
+    public UiSystem Ui { get; } = new();
+
+    internal Action<string, Exception> OnError { get; }
+    internal ComponentPasses Passes { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
+    public void Tick(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Graphics.Debug.Clear();
+        Scenes.AdvanceLoads();
+        Input.BeginFrame(Ui);
+
+        while (Clock.TakePhysicsStep())
+        {
+            Graphics.Smoothing.BeginStep();
+            Passes.RunPhysicsSteps();
+            Physics.Step(Clock.PhysicsStep);
+            Graphics.Smoothing.EndStep();
+        }
+
+        Passes.RunFrames();
+        Routines.Resume(Clock);
+        Tweens.Advance(Clock.Delta);
+        Passes.RunAnimation();
+        Graphics.Particles.RemoveExpired(Clock.Now);
+        Scenes.DestroyMarked();
+        Preferences.Commit();
+    }
+
+    /// <summary>Destroys every scene. The preferences belong to the host and stay open.</summary>
+    public void Dispose()
+    {
+        if (s_current != this)
+            return;
+
+        Scenes.UnloadEverything();
+        s_current = null;
+    }
+
+    /// <summary>Calls into game code. An error there is reported under the object's name and the frame goes on.</summary>
+    internal void Guard<T>(SceneObject owner, T argument, Action<T> call)
+    {
+        try
+        {
+            call(argument);
+        }
+        catch (Exception error)
+        {
+            OnError(owner.Name, error);
+        }
+    }
+}

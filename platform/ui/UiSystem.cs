@@ -1,0 +1,108 @@
+namespace Underlode.Platform;
+
+/// <summary>A rectangle that is on show, with what the groups above it make of it.</summary>
+public readonly record struct UiNode(UiRect Rect, float Alpha, bool TakesPointer);
+
+/// <summary>Lays out, hit-tests and describes the interface. It does so on demand, so an idle frame costs nothing.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<UiNode> _nodes = [];
+
+    internal UiSystem() => Pointer = new PointerRouter(this);
+
+    internal PointerRouter Pointer { get; }
+
+    /// <summary>Lays everything out and lists it from back to front. The list is valid until the next layout.</summary>
+    public IReadOnlyList<UiNode> LayOut()
+    {
+        _nodes.Clear();
+        for (int i = 0; i < _canvases.Count; i++)
+        {
+            if (_canvases[i].Place())
+                Visit(_canvases[i].Rect, alpha: 1, takesPointer: true);
+        }
+
+        return _nodes;
+    }
+
+    /// <summary>The topmost object at a pixel that is a control or has an image that blocks.</summary>
+    public SceneObject? HitTest(Vector2 pixel)
+    {
+        LayOut();
+        return HitLaidOut(pixel);
+    }
+
+    /// <summary>Replaces <paramref name="commands"/> with what there is to draw, from back to front.</summary>
+    public void Collect(List<UiCommand> commands)
+    {
+        commands.Clear();
+        LayOut();
+        var hovered = HitLaidOut(Runtime.Current.Input.PointerPosition)?.Find<Control>();
+        foreach (var (rect, alpha, _) in _nodes)
+        {
+            var components = rect.Object.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Control control)
+                    control.Show(isHovered: control == hovered);
+                else if (components[i] is Graphic { Enabled: true } graphic && graphic.Color.A * alpha > 0)
+                    commands.Add(new UiCommand(graphic, rect.ToScreen, rect.LaidOutSize, alpha));
+            }
+        }
+    }
+
+    internal void Add(Canvas canvas)
+    {
+        int index = _canvases.Count;
+        while (index > 0 && _canvases[index - 1].Order > canvas.Order)
+            index--;
+        _canvases.Insert(index, canvas);
+    }
+
+    internal void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _nodes.Clear();
+    }
+
+    private SceneObject? HitLaidOut(Vector2 pixel)
+    {
+        for (int i = _nodes.Count - 1; i >= 0; i--)
+        {
+            var (rect, _, takesPointer) = _nodes[i];
+            bool blocks = rect.Object.Find<Control>() is not null || rect.Object.Find<Image>() is { Enabled: true, BlocksPointer: true };
+            if (takesPointer && blocks && rect.Contains(pixel))
+                return rect.Object;
+        }
+
+        return null;
+    }
+
+    private void Visit(UiRect rect, float alpha, bool takesPointer)
+    {
+        if (rect.Object.Find<CanvasGroup>() is { } group)
+            (alpha, takesPointer) = (alpha * group.Alpha, takesPointer && group.BlocksRaycasts);
+        if (alpha <= 0 && !takesPointer)
+            return;
+
+        _nodes.Add(new UiNode(rect, alpha, takesPointer));
+
+        var children = rect.Object.Children;
+        var grid = rect.Object.Find<GridLayout>();
+        int cells = 0;
+        for (int i = 0; grid is not null && i < children.Count; i++)
+            cells += ShownRect(children[i]) is null ? 0 : 1;
+
+        for (int i = 0, cell = 0; i < children.Count; i++)
+        {
+            if (ShownRect(children[i]) is not { } child)
+                continue;
+
+            child.Place(rect, grid?.Cell(cell++, cells, rect.LaidOutSize));
+            Visit(child, alpha, takesPointer);
+        }
+    }
+
+    private static UiRect? ShownRect(SceneObject child) => child is { IsActive: true, IsDestroyed: false } ? child.Find<UiRect>() : null;
+}

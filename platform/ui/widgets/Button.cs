@@ -1,0 +1,37 @@
+namespace Underlode.Platform;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Is clicked by a press and a release over it.</summary>
+public class Button : Control
+{
+    private ButtonState? _shown;
+
+    public event Action? Clicked;
+
+    /// <summary>Dresses the button for a state. It is called when the button is first drawn and whenever the state changes.</summary>
+    public Action<ButtonState>? Look { get; init; }
+
+    internal override void OnRelease(bool isOver)
+    {
+        if (isOver)
+            Clicked?.Invoke();
+    }
+
+    internal override void Show(bool isHovered)
+    {
+        var state = !Interactable ? ButtonState.Disabled
+            : !isHovered ? ButtonState.Normal
+            : IsPressed ? ButtonState.Pressed
+            : ButtonState.Hovered;
+        if (state != _shown)
+            Look?.Invoke(state);
+        _shown = state;
+    }
+}

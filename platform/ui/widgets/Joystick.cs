@@ -1,0 +1,42 @@
+namespace Underlode.Platform;
+
+/// <summary>The on-screen stick. It appears wherever its rectangle is pressed; WASD and the arrow keys deflect it too.</summary>
+public sealed class Joystick : Control, IEveryFrame
+{
+    private Vector2 _origin;
+    private Vector2 _dragged;
+
+    /// <summary>Shown at the press; anchored at the middle of the stick's rectangle.</summary>
+    public required UiRect Base { get; init; }
+
+    /// <summary>A child of the base, anchored at its middle.</summary>
+    public required UiRect Knob { get; init; }
+
+    /// <summary>The drag that gives full deflection, in interface units.</summary>
+    public float Radius { get; init; } = 70;
+
+    /// <summary>A deflection up to this counts as none.</summary>
+    public float DeadZone { get; init; } = 0.15f;
+
+    /// <summary>At most 1 long.</summary>
+    public Vector2 Direction =>
+        !Responds ? Vector2.Zero
+        : IsPressed && _dragged.Length() > DeadZone ? _dragged
+        : Limited(new Vector2(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down)));
+
+    void IEveryFrame.OnFrame()
+    {
+        IsPressed &= Responds;
+        Base.Object.IsActive = IsPressed;
+        Base.AnchoredPosition = _origin;
+        Knob.AnchoredPosition = _dragged * Radius;
+    }
+
+    internal override void OnPress(Vector2 pixel) => (_origin, _dragged) = (Object.Get<UiRect>().FromScreen(pixel), Vector2.Zero);
+
+    internal override void OnDrag(Vector2 pixel) => _dragged = Limited((Object.Get<UiRect>().FromScreen(pixel) - _origin) / Radius);
+
+    private static int Axis(Key letter, Key arrow) => Runtime.Input.IsHeld(letter) || Runtime.Input.IsHeld(arrow) ? 1 : 0;
+
+    private static Vector2 Limited(Vector2 deflection) => deflection / MathF.Max(1, deflection.Length());
+}
