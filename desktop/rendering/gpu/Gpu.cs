@@ -1,0 +1,43 @@
+using Silk.NET.OpenGL;
+
+namespace Underlode.Desktop;
+
+/// <summary>The current OpenGL context, what is known about its driver, and a count of what is drawn through it.</summary>
+internal sealed class Gpu
+{
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = Array.Exists(SoftwareDrivers, Name.Contains);
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
+    }
+
+    public GL Gl { get; }
+
+    public string Name { get; }
+
+    public bool IsSoftware { get; }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+
+    public void Draw(int vertices, int copies = 1)
+    {
+        Gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)vertices, (uint)copies);
+        DrawCalls++;
+        Triangles += vertices / 3 * copies;
+    }
+
+    public void DrawLines(int vertices)
+    {
+        Gl.DrawArraysInstanced(PrimitiveType.Lines, 0, (uint)vertices, 1);
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Underlode.Desktop;
+
+/// <summary>Draws the commands of the interface.</summary>
+internal sealed class UiPainter : IDisposable
+{
+    private readonly Atlas _atlas;
+    private readonly QuadBatch _batch;
+    private readonly IconCache _icons;
+    private readonly ImageQuads _images;
+    private readonly LabelQuads _labels;
+
+    public UiPainter(Gpu gpu, IconBaker baker)
+    {
+        _atlas = new Atlas(gpu.Gl);
+        _batch = new QuadBatch(gpu);
+        _icons = new IconCache(baker, _atlas);
+        _images = new ImageQuads(_batch, _icons);
+        _labels = new LabelQuads(_batch, _atlas);
+    }
+
+    /// <summary>Builds the quads. New icons are drawn on the way, so this comes before the frame's surface is bound.</summary>
+    public void Prepare(ReadOnlySpan<UiCommand> commands, PixelSize screen)
+    {
+        Build(commands, screen);
+        if (!_atlas.IsFull)
+            return;
+
+        // The atlas has filled with what earlier scenes and window sizes needed.
+        _atlas.Clear();
+        _icons.Forget();
+        _labels.Forget();
+        Build(commands, screen);
+    }
+
+    public void Draw(PixelSize screen) => _batch.Draw(_atlas, screen);
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _atlas.Dispose();
+    }
+
+    private void Build(ReadOnlySpan<UiCommand> commands, PixelSize screen)
+    {
+        var restingScale = Math.Min(screen.Width, screen.Height) / Canvas.ShorterSide;
+        _batch.Clear();
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Graphic is Image image)
+                _images.Add(image, command, restingScale);
+            else if (command.Graphic is Label label)
+                _labels.Add(label, command);
+        }
+    }
+}
