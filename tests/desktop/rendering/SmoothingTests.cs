@@ -1,0 +1,18 @@
+namespace Underlode.Desktop.Tests;
+
+public sealed class SmoothingTests
+{
+    [Theory]
+    [InlineData(1f / 60, 1f / 60, true)]
+    [InlineData(1f / 60, 3, true)]
+    [InlineData(1f / 30, 1f / 30, false)]
+    public void Smoothing_survives_stalls_but_not_frames_that_stay_slow(float usualFrame, float twentiethFrame, bool staysOn)
+    {
+        var smoothing = new Smoothing();
+
+        for (var frame = 1; frame <= 600; frame++)
+            smoothing.Observe(frame % 20 == 0 ? twentiethFrame : usualFrame);
+
+        Assert.Equal(staysOn, smoothing.IsOn);
+    }
+}
