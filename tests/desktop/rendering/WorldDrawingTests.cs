@@ -71,5 +71,6 @@ public sealed class WorldDrawingTests
         Assert.Equal(deep.Y, picture[200, -200].Y, tolerance: 0.01f);
     }
 
-    private static Material Flat(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Blend = blend, IsLit = false };
+    private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
+        new() { Color = color, Blend = blend, IsLit = false };
 }
