@@ -1,0 +1,77 @@
+namespace Underlode.Game;
+
+/// <summary>Turns a blueprint into an item, for gems, rubies and diamonds.</summary>
+internal sealed class CraftCanvas : Window, IItemContainer
+{
+    private static readonly DataProvider.Keys[] Currencies = [DataProvider.Keys._gems, DataProvider.Keys._ruby, DataProvider.Keys._diamonds];
+
+    internal required Inventory _inventory;
+    internal required ValueCounter _valueCounter;
+    internal required Catalog _catalog;
+    internal required ButtonBehavior _craftButton, _closeButton;
+
+    /// <summary>The labels of the gem, ruby and diamond cost.</summary>
+    internal required Label[] _prices;
+
+    /// <summary>What the preview shows while nothing is chosen.</summary>
+    internal required Item _defaultItem;
+
+    internal required Slot _craftedItem;
+    private Slot? _selectedSlot;
+    private Item _selectedItem = null!;
+
+    public override void OnOpen(Action? action)
+    {
+        Open();
+        _craftButton.Init(Craft);
+        BindClose(_closeButton, action);
+        _catalog.Init(this);
+        _catalog.SwitchCategory(Item.ItemCategory.pick);
+        SetPreview(_defaultItem);
+    }
+
+    public override void OnClose(Action? action)
+    {
+        Close();
+        _catalog.Clear();
+    }
+
+    /// <summary>A chest can give the blueprint of an item that is owned; crafting that would cost and give nothing.</summary>
+    public List<Item> GetItems(Item.ItemCategory category) => _inventory.GetBlueprints(category).FindAll(item => !_inventory.IsOpened(item));
+
+    public bool isOpened(Item item) => true;
+
+    public void OnItemClick(Slot cell)
+    {
+        _selectedSlot = cell;
+        SetPreview(cell.GetItem());
+    }
+
+    public void SetPreview(Item item)
+    {
+        _craftedItem.Init(this, item, isOpened: true, isBlueprint: false);
+        foreach (var (label, cost) in _prices.Zip(item.Blueprint.Resources))
+            label.Text = $"{cost.Price}";
+        _selectedItem = item;
+    }
+
+    public void OnCategorySwitched(Item.ItemCategory category) => SetPreview(_defaultItem);
+
+    public bool CanPurchase(DataProvider.Keys key, int price) => _valueCounter.GetValue(key) >= price;
+
+    public void Craft()
+    {
+        var costs = Currencies.Zip(_selectedItem.Blueprint.Resources, (key, cost) => (Key: key, cost.Price)).ToList();
+        if (_selectedItem == _defaultItem || !costs.TrueForAll(cost => CanPurchase(cost.Key, cost.Price)))
+            return;
+
+        costs.ForEach(cost => _valueCounter.Remove(cost.Key, cost.Price));
+        _valueCounter.Save();
+        _selectedSlot?.Object.Deactivate();
+        _inventory.AddItem(_selectedItem);
+        SetPreview(_defaultItem);
+
+        Runtime.Preferences.SetInt(PreferenceKeys.CraftTutorial, 1);
+        PlayGameState.Instance.EnableCraftTutorial(false);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Underlode.Game;
+
+internal enum StatType
+{
+    health,
+    pickDamage,
+    weaponDamage,
+    speed,
+    radarRadius,
+}

@@ -1,0 +1,11 @@
+namespace Underlode.Game;
+
+/// <summary>Raises the maximum health. It does not heal.</summary>
+internal sealed class HealthUpgrade : Upgrade
+{
+    public override void LevelUp()
+    {
+        OnLevelUp();
+        Upgradable.UpdateHealthbar();
+    }
+}

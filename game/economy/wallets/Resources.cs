@@ -1,0 +1,18 @@
+namespace Underlode.Game;
+
+/// <summary>Names a currency in a price. What is really paid is fixed by the code that takes the payment.</summary>
+internal sealed class Resources
+{
+    internal required ResourceType _resourceType;
+    internal required Sprite _icon;
+
+    internal enum ResourceType
+    {
+        gem,
+        ruby,
+        diamond,
+    }
+
+    public ResourceType Type => _resourceType;
+    public Sprite Icon => _icon;
+}

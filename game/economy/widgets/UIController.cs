@@ -1,0 +1,44 @@
+namespace Underlode.Game;
+
+/// <summary>Shows or hides a panel: its opacity, its controls and its blocking of the pointer together.</summary>
+internal sealed class UIController : Component
+{
+    private const int FadeSteps = 20;
+    private const float FadeStepSeconds = 0.01f;
+
+    /// <summary>When unset, the group on the same object.</summary>
+    internal CanvasGroup? _canvasGroup;
+
+    internal Routine? _showHide;
+
+    private CanvasGroup Group => _canvasGroup ??= Object.Get<CanvasGroup>();
+
+    public void Show(bool changeActive)
+    {
+        if (changeActive)
+            Object.Activate();
+        Group.Show();
+    }
+
+    public void Hide(bool changeActive)
+    {
+        Group.Hide();
+        if (changeActive)
+            Object.Deactivate();
+    }
+
+    public void ShowSmoothly() => StartRoutine(Fade(0, 1, Show));
+
+    public void HideSmoothly() => StartRoutine(Fade(1, 0, Hide));
+
+    private IEnumerable<Wait> Fade(float from, float to, Action<bool> finish)
+    {
+        for (int step = 0; step < FadeSteps; step++)
+        {
+            Group.Alpha = float.Lerp(from, to, (float)step / FadeSteps);
+            yield return Wait.Seconds(FadeStepSeconds);
+        }
+
+        finish(false);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Underlode.Game;
+
+/// <summary>Sells a full heal. The payment is stored with the next save of the wallets.</summary>
+internal sealed class HealPopUp : Window
+{
+    internal required int _price;
+    internal required ButtonBehavior _confirm, _reject;
+    internal required PlayerActor _playerActor;
+
+    /// <summary>Both buttons run the action, even when the heal cannot be paid and the window stays open.</summary>
+    public override void OnOpen(Action? action)
+    {
+        Open();
+        BindClose(_reject, action);
+        _confirm.Init(() =>
+        {
+            ValidPurchase();
+            action?.Invoke();
+        });
+    }
+
+    public override void OnClose(Action? action) => Close();
+
+    public void ValidPurchase()
+    {
+        if (ValueCounter.Instance.GetValue(DataProvider.Keys._gems) < _price)
+            return;
+
+        ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);
+        _playerActor.Heal(1);
+        OnClose(null);
+    }
+}

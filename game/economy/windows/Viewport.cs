@@ -1,0 +1,47 @@
+namespace Underlode.Game;
+
+/// <summary>Holds every window of a level scene.</summary>
+internal sealed class Viewport : Component
+{
+    internal Menu? _menu;
+    internal Settings? _settings;
+    internal required InGame _inGame;
+    internal required Shop _shop;
+    internal required Lose _lose;
+    internal required Win _win;
+    internal required Reward _reward;
+    internal required Upgrader _upgrader;
+    internal required HealPopUp _heal;
+    internal required InventoryCanvas _inventoryCanvas;
+    internal required CraftCanvas _craftCanvas;
+
+    public Action? OnLevelStart { get; set; }
+    public Action? OnLevelComplete { get; set; }
+    public Action? OnLevelLose { get; set; }
+
+    public InGame GetInGame => _inGame;
+    public Reward GetReward => _reward;
+    public Upgrader GetUpgrader => _upgrader;
+    public Lose GetLose => _lose;
+    public Win GetWin => _win;
+    public Shop GetShop => _shop;
+    public HealPopUp GetHeal => _heal;
+    public InventoryCanvas GetInventoryCanvas => _inventoryCanvas;
+    public CraftCanvas GetCraftCanvas => _craftCanvas;
+
+    /// <summary>Readies the HUD and closes most windows. The win, heal and craft windows stay as the scene left them.</summary>
+    public void Init(IUpgradable upgradable, int level)
+    {
+        _upgrader.Init(upgradable);
+        _reward.OnClose(null);
+        _inGame.OnOpen(null);
+        _inGame.SetLevel(level + 1);
+
+        _upgrader.OnClose(null);
+        _lose.OnClose(null);
+        _shop.OnClose(null);
+        _inventoryCanvas.OnClose(null);
+
+        OnLevelComplete = OnLevelLose = () => _inGame.OnClose(null);
+    }
+}

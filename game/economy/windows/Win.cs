@@ -1,0 +1,31 @@
+namespace Underlode.Game;
+
+/// <summary>The win window: leave, or once in a level, play on.</summary>
+internal sealed class Win : Window
+{
+    internal required TargetContainer _targetContainer;
+    internal required ButtonBehavior _continueButton, _nextButton;
+
+    /// <summary>The action is the next button's.</summary>
+    public override void OnOpen(Action? action)
+    {
+        Runtime.Log($"{nameof(Win)} open");
+        Open();
+        _nextButton.Init(action);
+        _continueButton.Init(() =>
+        {
+            Close();
+            PlayGameState.Instance.LevelContinue();
+            _continueButton.Object.Deactivate();
+        });
+    }
+
+    public override void OnClose(Action? action)
+    {
+        Runtime.Log($"{nameof(Win)} close");
+        Close();
+    }
+
+    /// <summary>Fills the rows, which pays the extra gems.</summary>
+    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems) => _targetContainer.SetTargets(targets, extraGems);
+}

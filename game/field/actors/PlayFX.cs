@@ -1,0 +1,9 @@
+namespace Underlode.Game;
+
+/// <summary>Plays an effect for a button or a scene event.</summary>
+internal sealed class PlayFX : Component
+{
+    internal required ParticleEffect fx;
+
+    public void FXPlay() => fx.Play();
+}

@@ -1,0 +1,10 @@
+namespace Underlode.Game;
+
+internal interface IMovement
+{
+    bool IsRun();
+
+    bool IsGround();
+
+    bool IsFly();
+}

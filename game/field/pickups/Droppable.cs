@@ -1,0 +1,12 @@
+namespace Underlode.Game;
+
+internal interface IConsumable
+{
+    void OnDrop();
+}
+
+/// <summary>Something that acts when it is dropped into the field.</summary>
+internal abstract class Droppable : Component, IConsumable
+{
+    public abstract void OnDrop();
+}

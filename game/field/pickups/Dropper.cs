@@ -1,0 +1,20 @@
+namespace Underlode.Game;
+
+/// <summary>Drops things at an object.</summary>
+internal sealed class Dropper : Component
+{
+    internal SceneObject _targetObject = null!;
+
+    public static Dropper Instance { get; private set; } = null!;
+
+    public void Init(SceneObject target) => _targetObject = target;
+
+    public void DropConsumable(Template<Droppable> droppable)
+    {
+        var dropped = droppable.Instantiate();
+        dropped.Object.Position = _targetObject.Position;
+        dropped.OnDrop();
+    }
+
+    protected override void OnWake() => Instance = this;
+}

@@ -1,0 +1,8 @@
+namespace Underlode.Game;
+
+internal interface IPickable
+{
+    TargetType ObjectType { get; }
+
+    void OnPickUp(Action action);
+}

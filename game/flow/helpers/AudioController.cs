@@ -1,0 +1,22 @@
+namespace Underlode.Game;
+
+/// <summary>Plays the main theme, while audio is enabled.</summary>
+internal sealed class AudioController : Singleton<AudioController>
+{
+    /// <summary>None on a controller that was made on demand.</summary>
+    internal AudioSource? _mainTheme;
+
+    private bool _audioEnabled;
+
+    public void Init(bool enabled)
+    {
+        _audioEnabled = enabled;
+        Play(_mainTheme);
+    }
+
+    public void Play(AudioSource? audioSource)
+    {
+        if (_audioEnabled)
+            audioSource?.Play();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Underlode.Game;
+
+/// <summary>The alpha of a picture's colour, so 1 is opaque.</summary>
+internal static class ImageExtentions
+{
+    public static void SetTransparency(this Image image, float value) => image.Color = image.Color with { A = value };
+
+    public static float GetTransparency(this Image image) => image.Color.A;
+
+    public static void SetTransparency(this SpriteRenderer spriteRenderer, float value) =>
+        spriteRenderer.Color = spriteRenderer.Color with { A = value };
+
+    public static float GetTransparency(this SpriteRenderer spriteRenderer) => spriteRenderer.Color.A;
+}

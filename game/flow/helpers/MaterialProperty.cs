@@ -1,0 +1,14 @@
+namespace Underlode.Game;
+
+internal static class MaterialProperty
+{
+    private static readonly PropertyBlock _materialProperty = new();
+
+    /// <summary>Sets a colour on one renderer, leaving alone the material that it shares with others.</summary>
+    public static void SetProperty(this Renderer renderer, string propertyHash, Color value, int materialIndex)
+    {
+        renderer.GetPropertyBlock(_materialProperty);
+        _materialProperty.SetColor(propertyHash, value);
+        renderer.SetPropertyBlock(_materialProperty, materialIndex);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Underlode.Game;
+
+/// <summary>Loads a scene beside the current one by way of the loader scene. The two halves meet in the preferences.</summary>
+internal sealed class LevelLoader : Component
+{
+    private const int LoaderSceneIndex = 2;
+    private const string LoadedSceneKey = "LoadedScene";
+    private const string UnloadedSceneKey = "UnloadedScene";
+
+    public static LevelLoader Instance { get; private set; } = null!;
+
+    public void OpenLoader(string sceneName, bool unload)
+    {
+        Runtime.Preferences.SetString(LoadedSceneKey, sceneName);
+        Runtime.Preferences.SetString(UnloadedSceneKey, unload ? Runtime.Scenes.Active.Name : "");
+        Runtime.Scenes.Load(LoaderSceneIndex);
+    }
+
+    public void AsincLoad() => StartRoutine(AsyncSceneLoad());
+
+    public IEnumerable<Wait> AsyncSceneLoad()
+    {
+        string unloaded = Runtime.Preferences.GetString(UnloadedSceneKey);
+        var load = Runtime.Scenes.BeginLoad(Runtime.Preferences.GetString(LoadedSceneKey), beside: true);
+        load.AllowActivation = false;
+
+        yield return Wait.Until(() => load.Progress >= SceneLoad.Built);
+        load.AllowActivation = true;
+
+        yield return Wait.Until(() => load.IsDone);
+        if (unloaded != "")
+            Runtime.Scenes.Unload(unloaded);
+    }
+
+    protected override void OnWake() => Instance = this;
+}

@@ -1,0 +1,57 @@
+namespace Underlode.Game;
+
+/// <summary>Changes scenes behind a loading panel. The first one to wake stays for the whole run.</summary>
+internal sealed class SceneLoader : Component, IEveryFrame
+{
+    private const float CheckSeconds = 1;
+
+    internal required UIController _uIController;
+    internal Image? _progression;
+    private float _target;
+
+    public static SceneLoader Instance { get; private set; } = null!;
+
+    public void LoadScene(string sceneName)
+    {
+        _target = 0;
+        var current = Runtime.Scenes.Active;
+        var load = Runtime.Scenes.BeginLoad(sceneName);
+        load.AllowActivation = false;
+        _uIController.Show(true);
+        StartRoutine(WaitForLoad(load, current));
+    }
+
+    public IEnumerable<Wait> WaitSwitchScene(Scene currentScene)
+    {
+        yield return Wait.Until(() => Runtime.Scenes.Active != currentScene);
+        _uIController.Hide(false);
+    }
+
+    public void OnFrame() =>
+        _progression?.FillAmount += Math.Clamp(_target - _progression.FillAmount, -Runtime.Clock.Delta, Runtime.Clock.Delta);
+
+    protected override void OnWake()
+    {
+        if (Instance is { Object.IsDestroyed: false })
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Runtime.Scenes.KeepAcrossScenes(Object);
+    }
+
+    private IEnumerable<Wait> WaitForLoad(SceneLoad load, Scene current)
+    {
+        do
+        {
+            yield return Wait.UnscaledSeconds(CheckSeconds);
+            _progression?.FillAmount = load.Progress;
+        }
+        while (load.Progress < SceneLoad.Built);
+
+        load.AllowActivation = true;
+        StartRoutine(WaitSwitchScene(current));
+    }
+}

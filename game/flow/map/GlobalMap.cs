@@ -1,0 +1,30 @@
+namespace Underlode.Game;
+
+/// <summary>Starts the world map, and sends a new player on to the tutorial.</summary>
+internal sealed class GlobalMap : Component
+{
+    private const string DataVersionKey = "index";
+
+    internal required CameraTarget _target;
+    internal required GlobalMapController _controller;
+    internal required SceneLoader _sceneLoader;
+
+    /// <summary>The data version. Changing it erases every player's save.</summary>
+    internal required int _buildIndex;
+
+    protected override void OnWake()
+    {
+        if (Runtime.Preferences.GetInt(DataVersionKey) != _buildIndex)
+        {
+            Runtime.Preferences.DeleteAll();
+            Runtime.Preferences.SetInt(DataVersionKey, _buildIndex);
+        }
+
+        DataProvider.LoadByKey(DataProvider.Keys._firstGame, out bool firstGame, true);
+        if (firstGame)
+            _sceneLoader.LoadScene(SceneNames.Tutorial);
+
+        _target.Init(null);
+        _controller.Init();
+    }
+}

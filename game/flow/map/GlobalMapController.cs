@@ -1,0 +1,60 @@
+namespace Underlode.Game;
+
+/// <summary>Lays out the page of stages that holds the current level, and scrolls over it.</summary>
+internal sealed class GlobalMapController : Component, IEveryFrame
+{
+    internal required float _sensevity;
+    internal required SceneObject _target;
+    internal required Overlap _overlap;
+    internal required Joystick _joystick;
+    internal required Template<Level>[] _levels;
+    internal required Stage[] _stages;
+    private int _level;
+
+    public void Init()
+    {
+        Runtime.Log("Inited");
+        DataProvider.LoadByKey(DataProvider.Keys._level, out _level, 0);
+        _level = Math.Max(_level, 0);
+
+        int current = ArrayValidation(_level, _stages.Length);
+        for (int i = 0; i < _stages.Length; i++)
+        {
+            int number = _level - current + i + 1;
+            var template = _levels[ArrayValidation(i, _levels.Length)];
+            _stages[i].Init(number, isCurrent: i == current);
+            _stages[i].LockLevel([.. Enum.GetValues<TargetType>().Select(type =>
+                i > current ? new TargetContainer.Target(type, isLocked: true) : BestResult(type, template.Prototype, number))]);
+        }
+
+        _target.Position = _stages[current].Object.Position with { Y = _target.Position.Y };
+    }
+
+    public void OnFrame()
+    {
+        var scroll = -_joystick.Direction * _sensevity * Runtime.Clock.Delta;
+        _target.Position += new Vector3(scroll.X, 0, scroll.Y);
+        PickLevel();
+    }
+
+    /// <summary>Shows the panels of the stages near the camera's target, and hides the others.</summary>
+    public void PickLevel()
+    {
+        var near = _overlap.GetTargets<Stage>();
+        foreach (var stage in _stages)
+        {
+            if (near.Contains(stage))
+                stage.ShowCanvas();
+            else
+                stage.HideCanvas();
+        }
+    }
+
+    public static int ArrayValidation(int level, int maxValue) => level % maxValue;
+
+    private static TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
+        new(type, level.GetLevelContent(type), isCollectAll: true)
+        {
+            Count = Runtime.Preferences.GetInt(PreferenceKeys.BestCount(type, number)),
+        };
+}

@@ -1,0 +1,8 @@
+namespace Underlode.Game;
+
+internal static class DataExtensions
+{
+    public static string ToJson(this object value) => JsonText.ToJson(value);
+
+    public static T? ToDeserialized<T>(this string json) => JsonText.FromJson<T>(json);
+}
