@@ -5,6 +5,8 @@ namespace Underlode.Platform;
 /// </summary>
 public sealed class Collider : Component
 {
+    private static long s_created;
+
     private Collider(Vector3 halfSize, float radius) => (HalfSize, Radius) = (halfSize, radius);
 
     public Vector3 HalfSize { get; }
@@ -17,7 +19,7 @@ public sealed class Collider : Component
     internal Bounds Core => Bounds.Around(Object.Position, HalfSize);
 
     /// <summary>Its place in creation order, which is the order of query results.</summary>
-    internal long Order { get; private set; }
+    internal long Order { get; } = s_created++;
 
     internal Rigidbody? Body { get; private set; }
     internal ColliderGrid.Entry GridEntry;
@@ -29,11 +31,7 @@ public sealed class Collider : Component
     /// <summary>How far a point is from the surface; zero or less inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(Core.Nearest(point), point) - Radius;
 
-    protected override void OnWake()
-    {
-        Order = Runtime.Physics.NextOrder();
-        Body = Object.Find<Rigidbody>();
-    }
+    protected override void OnWake() => Body = Object.Find<Rigidbody>();
 
     protected override void OnEnable() => Runtime.Physics.Colliders.Update(this);
 

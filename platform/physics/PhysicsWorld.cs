@@ -7,7 +7,6 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody> _bodies = [];
     private readonly List<(Collider Trigger, Collider Body, bool Entered)> _contactChanges = [];
     private readonly BodySolver _solver;
-    private long _created;
 
     internal PhysicsWorld() => _solver = new BodySolver(Colliders);
 
@@ -22,8 +21,6 @@ public sealed partial class PhysicsWorld
             _meets[other] = new LayerMask(_meets[other].Bits | 1u << layer);
         }
     }
-
-    internal long NextOrder() => _created++;
 
     internal void Add(Rigidbody body) => _bodies.Add(body);
 

@@ -32,7 +32,7 @@ public sealed class Routine
         IsRunning = false;
         Owner.RoutineCount--;
         if (!_isStepping)
-            _steps.Dispose();
+            Runtime.Current.Guard(Owner.Object, _steps, static steps => steps.Dispose());
     }
 
     /// <summary>Runs every step whose wait is over: several, when timed waits are shorter than the frame.</summary>

@@ -49,6 +49,8 @@ internal sealed class ComponentPasses
         _animation.Run();
         if (Runtime.Current.Graphics.Debug.IsOn)
             _debug.Run();
+        else
+            _debug.DropLeavers();
     }
 
     /// <summary>One call, made in the order of joining. Who joins during a run waits for the next; who leaves is skipped.</summary>
@@ -68,9 +70,11 @@ internal sealed class ComponentPasses
                 _members[_members.IndexOf(component)] = null;
         }
 
+        public void DropLeavers() => _members.RemoveAll(static member => member is null);
+
         public void Run()
         {
-            _members.RemoveAll(static member => member is null);
+            DropLeavers();
             for (int i = 0, count = _members.Count; i < count; i++)
             {
                 if (_members[i] is { Object.IsDestroyed: false } member)
