@@ -60,5 +60,6 @@ public sealed record Material
     public Material With(string property, float value) =>
         property == FresnelPowerProperty ? this with { FresnelPower = value } : throw Unknown(property);
 
-    private static ArgumentException Unknown(string property) => new($"A material has no \"{property}\" of that type.", nameof(property));
+    private static ArgumentException Unknown(string property) =>
+        new($"A material has no \"{property}\" of that type.", nameof(property));
 }

@@ -14,5 +14,6 @@ public sealed class PropertyBlock
             _colors[property] = value;
     }
 
-    internal Material Apply(Material material) => _colors.Aggregate(material, (result, color) => result.With(color.Key, color.Value));
+    internal Material Apply(Material material) =>
+        _colors.Aggregate(material, (result, color) => result.With(color.Key, color.Value));
 }

@@ -1,6 +1,6 @@
 namespace Underlode.Platform;
 
-/// <summary>Measures how far each physics step moves the bodies and the camera, so that they can be drawn between steps.</summary>
+/// <summary>Measures how far each physics step moves the bodies and the camera, for drawing them between steps.</summary>
 internal sealed class StepSmoothing
 {
     private readonly List<(SceneObject Object, Vector3 Before)> _tracked = [];

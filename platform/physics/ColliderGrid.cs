@@ -101,7 +101,8 @@ internal sealed class ColliderGrid
         // Keeps cell borders off the faces of whole-numbered tiles, which would then lie in two cells each.
         private const float Shift = 0.75f;
 
-        public static CellRange Covering(Bounds area) => new(Cell(area.Min.X), Cell(area.Min.Y), Cell(area.Max.X), Cell(area.Max.Y));
+        public static CellRange Covering(Bounds area) =>
+            new(Cell(area.Min.X), Cell(area.Min.Y), Cell(area.Max.X), Cell(area.Max.Y));
 
         private static int Cell(float coordinate) => (int)MathF.Floor((coordinate + Shift) / CellSize);
     }

@@ -7,7 +7,8 @@ internal static class Intersections
     public static float? RayEntry(Ray ray, Collider collider) =>
         collider.Radius > 0 ? RayEntry(ray, collider.Object.Position, collider.Radius) : RayEntry(ray, collider.Core);
 
-    public static float Distance(Bounds a, Bounds b) => Vector3.Max(Vector3.Zero, Vector3.Max(a.Min - b.Max, b.Min - a.Max)).Length();
+    public static float Distance(Bounds a, Bounds b) =>
+        Vector3.Max(Vector3.Zero, Vector3.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 
     /// <summary>The distance to a convex shape has one valley along a segment, so thirds close in on it.</summary>
     public static float Distance(Vector3 start, Vector3 end, Collider collider)

@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
             if (collider.IsTrigger || Intersections.RayEntry(ray, collider) is not { } distance || distance > length)
                 continue;
 
-            if (nearest is not { } best || distance < best.Distance || (distance == best.Distance && collider.Order < best.Collider.Order))
+            if (nearest is not { } best || (distance, collider.Order).CompareTo((best.Distance, best.Collider.Order)) < 0)
                 nearest = new RayHit(collider, distance);
         }
 
@@ -32,14 +32,16 @@ public sealed partial class PhysicsWorld
     public ReadOnlySpan<Collider> OverlapBox(Vector3 center, Vector3 halfSize, LayerMask layers)
     {
         var area = Bounds.Around(center, halfSize);
-        return Overlap(area, layers, area, static (box, collider) => Intersections.Distance(box, collider.Core) <= collider.Radius);
+        return Overlap(area, layers, area,
+            static (box, collider) => Intersections.Distance(box, collider.Core) <= collider.Radius);
     }
 
     public ReadOnlySpan<Collider> OverlapCapsule(Vector3 start, Vector3 end, float radius, LayerMask layers) =>
         Overlap(Between(start, end).Grown(radius), layers, (start, end, radius),
             static (capsule, collider) => Intersections.Distance(capsule.start, capsule.end, collider) <= capsule.radius);
 
-    private ReadOnlySpan<Collider> Overlap<TShape>(Bounds area, LayerMask layers, TShape shape, Func<TShape, Collider, bool> touches)
+    private ReadOnlySpan<Collider> Overlap<TShape>(
+        Bounds area, LayerMask layers, TShape shape, Func<TShape, Collider, bool> touches)
     {
         Colliders.Search(area, layers, _found);
 

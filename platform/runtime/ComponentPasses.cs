@@ -53,7 +53,7 @@ internal sealed class ComponentPasses
             _debug.DropLeavers();
     }
 
-    /// <summary>One call, made in the order of joining. Who joins during a run waits for the next; who leaves is skipped.</summary>
+    /// <summary>One call, in order of joining. Who joins during a run waits for the next; who leaves is skipped.</summary>
     private sealed class Pass<T>(Action<T> call) where T : class
     {
         private readonly List<Component?> _members = [];

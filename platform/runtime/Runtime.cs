@@ -1,6 +1,6 @@
 namespace Underlode.Platform;
 
-/// <summary>Everything a game runs in. There is one at a time; a host feeds it input and time, and draws what it describes.</summary>
+/// <summary>Everything a game runs in, one at a time. A host feeds it input and time, and draws what it describes.</summary>
 public sealed class Runtime : IDisposable
 {
     private static Runtime? s_current;

@@ -27,7 +27,8 @@ public sealed class SceneHost
 
     /// <summary>Starts loading a scene that replaces the loaded ones, or that joins them.</summary>
     public SceneLoad BeginLoad(string name, bool beside = false) => Begin(
-        Build.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"No scene is named \"{name}\".", nameof(name)),
+        Build.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"No scene is named \"{name}\".", nameof(name)),
         beside);
 
     /// <summary>Destroys a loaded scene at the end of the frame. The last scene stays.</summary>

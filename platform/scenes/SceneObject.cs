@@ -53,7 +53,7 @@ public sealed partial class SceneObject(string name) : ISceneElement
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         Attach(new SceneObject(name) { LocalPosition = localPosition });
 
-    /// <summary>Makes an object the last child of this one, keeping its local place. In a loaded scene it wakes at once.</summary>
+    /// <summary>Makes an object this one's last child, keeping its local place. In a loaded scene it wakes at once.</summary>
     public T Attach<T>(T element) where T : ISceneElement
     {
         var child = element.Object;

@@ -1,6 +1,6 @@
 namespace Underlode.Platform;
 
-/// <summary>A value on its way to another. It starts when made, outlives its target's deactivation and ends with its target.</summary>
+/// <summary>A value on its way to another. It starts when made and ends with its target, which may be inactive.</summary>
 public sealed class Tween
 {
     private readonly float _duration;

@@ -10,7 +10,7 @@ internal sealed class TweenRunner
     public void Advance(float seconds)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
-            Runtime.Current.Guard(_tweens[i].Target, (Tween: _tweens[i], seconds), static next => next.Tween.Advance(next.seconds));
+            Runtime.Current.Guard(_tweens[i].Target, (tween: _tweens[i], seconds), static it => it.tween.Advance(it.seconds));
 
         _tweens.RemoveAll(static tween => !tween.IsRunning);
     }

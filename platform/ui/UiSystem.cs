@@ -71,7 +71,8 @@ public sealed class UiSystem
         for (int i = _nodes.Count - 1; i >= 0; i--)
         {
             var (rect, _, takesPointer) = _nodes[i];
-            bool blocks = rect.Object.Find<Control>() is not null || rect.Object.Find<Image>() is { Enabled: true, BlocksPointer: true };
+            bool blocks = rect.Object.Find<Control>() is not null
+                || rect.Object.Find<Image>() is { Enabled: true, BlocksPointer: true };
             if (takesPointer && blocks && rect.Contains(pixel))
                 return rect.Object;
         }
@@ -104,5 +105,6 @@ public sealed class UiSystem
         }
     }
 
-    private static UiRect? ShownRect(SceneObject child) => child is { IsActive: true, IsDestroyed: false } ? child.Find<UiRect>() : null;
+    private static UiRect? ShownRect(SceneObject child) =>
+        child is { IsActive: true, IsDestroyed: false } ? child.Find<UiRect>() : null;
 }

@@ -22,7 +22,7 @@ public partial class TestHost
 
     public bool CanClick(string textOrName) => Matching(textOrName).Any(rect => ButtonAt(rect) is { Responds: true });
 
-    /// <summary>Clicks the frontmost button that shows a text, or that has or holds an object of that name, and runs a frame.</summary>
+    /// <summary>Clicks the frontmost button with a text, or with an object of that name, and runs a frame.</summary>
     /// <remarks>A disabled button is clicked all the same; one that is hidden or covered is a failure.</remarks>
     public TestHost Click(string textOrName) =>
         ClickAt(Middle(Matching(textOrName).LastOrDefault(rect => ButtonAt(rect) is not null)
@@ -42,7 +42,7 @@ public partial class TestHost
         return Frames();
     }
 
-    /// <summary>Drags the on-screen stick to a deflection. It stays there until it is released, or a window takes it away.</summary>
+    /// <summary>Drags the on-screen stick to a deflection, until it is released or a window takes it away.</summary>
     public TestHost HoldStick(Vector2 deflection)
     {
         if (_drag is not { Stick.IsPressed: true })

@@ -1,6 +1,6 @@
 namespace Underlode.Platform;
 
-/// <summary>Something drawn in its object's rectangle, while it is enabled: an <see cref="Image"/> or a <see cref="Label"/>.</summary>
+/// <summary>Drawn in its object's rectangle while it is enabled: an <see cref="Image"/> or a <see cref="Label"/>.</summary>
 public abstract class Graphic : Component
 {
     private protected Graphic()
@@ -12,7 +12,7 @@ public abstract class Graphic : Component
 
 /// <summary>One graphic to draw.</summary>
 /// <param name="Graphic">What to draw.</param>
-/// <param name="ToScreen">From the rectangle's space, with the origin in its middle and y up, to pixels from the bottom left.</param>
+/// <param name="ToScreen">From the rectangle's space (origin in the middle, y up) to pixels from the bottom left.</param>
 /// <param name="Size">The rectangle, in its own space.</param>
 /// <param name="Alpha">A factor on every opacity.</param>
 public readonly record struct UiCommand(Graphic Graphic, Matrix3x2 ToScreen, Vector2 Size, float Alpha);

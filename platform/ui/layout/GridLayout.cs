@@ -1,6 +1,6 @@
 namespace Underlode.Platform;
 
-/// <summary>Puts the active children of its rectangle in equal cells, left to right and then downward. Inactive ones leave no gap.</summary>
+/// <summary>Puts its active children in equal cells, left to right and then downward. Inactive ones leave no gap.</summary>
 public sealed class GridLayout : Component
 {
     /// <summary>The distance from one cell to the next.</summary>
@@ -16,7 +16,7 @@ public sealed class GridLayout : Component
     public static GridLayout Column(float pitch, Vector2 alignment) =>
         new() { Pitch = new Vector2(0, pitch), Columns = 1, Alignment = alignment };
 
-    /// <summary>The middle of a cell, from the middle of an area. Along an axis without pitch, that is the area's middle.</summary>
+    /// <summary>The middle of a cell, from the middle of an area. Along an axis without pitch, the two coincide.</summary>
     internal Vector2 Cell(int index, int count, Vector2 area)
     {
         var (row, column) = Math.DivRem(index, Columns);

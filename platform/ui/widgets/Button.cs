@@ -15,7 +15,7 @@ public class Button : Control
 
     public event Action? Clicked;
 
-    /// <summary>Dresses the button for a state. It is called when the button is first drawn and whenever the state changes.</summary>
+    /// <summary>Dresses the button for a state, when it is first drawn and whenever the state changes.</summary>
     public Action<ButtonState>? Look { get; init; }
 
     internal override void OnRelease(bool isOver)

@@ -34,7 +34,8 @@ public sealed class Joystick : Control, IEveryFrame
 
     internal override void OnPress(Vector2 pixel) => (_origin, _dragged) = (Object.Get<UiRect>().FromScreen(pixel), Vector2.Zero);
 
-    internal override void OnDrag(Vector2 pixel) => _dragged = Limited((Object.Get<UiRect>().FromScreen(pixel) - _origin) / Radius);
+    internal override void OnDrag(Vector2 pixel) =>
+        _dragged = Limited((Object.Get<UiRect>().FromScreen(pixel) - _origin) / Radius);
 
     private static int Axis(Key letter, Key arrow) => Runtime.Input.IsHeld(letter) || Runtime.Input.IsHeld(arrow) ? 1 : 0;
 
