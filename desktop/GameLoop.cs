@@ -3,7 +3,7 @@ namespace Underlode.Desktop;
 /// <summary>Runs a runtime in a window: events, a frame of the game, its picture, and the wait for the next.</summary>
 internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNetwork social) : IDisposable
 {
-    private readonly FrameRenderer _renderer = new(new Gpu(window.Gl));
+    private readonly FrameRenderer _renderer = new(window.Gpu);
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly FramePacer _pacer = new(window);
     private readonly Smoothing _smoothing = new();
@@ -11,7 +11,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNe
     public void Run(QuitSignals signals)
     {
         RunFrame(0);
-        runtime.Log($"First frame drawn by {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}");
+        runtime.Log($"First frame drawn by {window.Gpu.Name}");
 
         // The frame in which the window closes still runs, so a click just before it counts.
         while (!_events.IsCloseRequested && !signals.Received)

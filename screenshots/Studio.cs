@@ -8,17 +8,12 @@ namespace Underlode.Screenshots;
 public sealed class Studio : IDisposable
 {
     private readonly GameWindow _window = GameWindow.OpenHidden();
-    private readonly Gpu _gpu;
     private readonly FrameRenderer _renderer;
 
-    public Studio()
-    {
-        _gpu = new Gpu(_window.Gl);
-        _renderer = new FrameRenderer(_gpu);
-    }
+    public Studio() => _renderer = new FrameRenderer(_window.Gpu);
 
     /// <summary>Of the last picture. Icons that were shown for the first time count too.</summary>
-    public (int DrawCalls, int Triangles) Cost => (_gpu.DrawCalls, _gpu.Triangles);
+    public (int DrawCalls, int Triangles) Cost => (_window.Gpu.DrawCalls, _window.Gpu.Triangles);
 
     /// <summary>Writes a PNG of the runtime as it stands, and leaves its screen at that size. No frame is run.</summary>
     public void Save(Runtime runtime, string path, int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight)
@@ -42,8 +37,8 @@ public sealed class Studio : IDisposable
     internal Rgba8[] Take(Runtime runtime, PixelSize size)
     {
         runtime.ScreenSize = size.ToVector();
-        using var target = new RenderTarget(_gpu.Gl, size, smooth: false);
+        using var target = new RenderTarget(_window.Gpu.Gl, size, smooth: false);
         _renderer.Draw(runtime, target.Surface, smooth: true);
-        return target.Surface.Read(_gpu.Gl);
+        return target.Surface.Read(_window.Gpu.Gl);
     }
 }

@@ -42,10 +42,10 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(_window, SmallestSide, SmallestSide);
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
-    public GL Gl { get; }
+    public Gpu Gpu { get; }
 
     /// <summary>The drawable area, which on a high-density screen has more pixels than the window has points.</summary>
     public PixelSize Size
@@ -89,7 +89,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Gl.Dispose();
+        Gpu.Gl.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

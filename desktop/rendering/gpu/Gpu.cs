@@ -5,7 +5,15 @@ namespace Underlode.Desktop;
 /// <summary>The current OpenGL context, what is known about its driver, and a count of what is drawn through it.</summary>
 internal sealed class Gpu
 {
+    /// <summary>
+    /// A software driver sets triangles up on this thread and fills them on others, but only after a flush. Flushing this
+    /// often lets the two overlap, which saves a fifth of a frame; twice or half as often saves less.
+    /// </summary>
+    private const int TrianglesPerFlush = 2500;
+
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private int _flushedTriangles;
 
     public Gpu(GL gl)
     {
@@ -26,13 +34,18 @@ internal sealed class Gpu
 
     public int Triangles { get; private set; }
 
-    public void ResetCounts() => (DrawCalls, Triangles) = (0, 0);
+    public void ResetCounts() => (DrawCalls, Triangles, _flushedTriangles) = (0, 0, 0);
 
     public void Draw(int vertices, int copies = 1)
     {
         Gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)vertices, (uint)copies);
         DrawCalls++;
         Triangles += vertices / 3 * copies;
+        if (IsSoftware && Triangles - _flushedTriangles > TrianglesPerFlush)
+        {
+            Gl.Flush();
+            _flushedTriangles = Triangles;
+        }
     }
 
     public void DrawLines(int vertices)
