@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Underlode.Desktop.Tests;
+
+/// <summary>A window as its user meets it: real pixels, and real events through X. No window manager is needed.</summary>
+internal sealed class X11Window(nint id)
+{
+    private const string Xlib = "libX11.so.6";
+
+    /// <summary>Points are in pixels from the bottom left, as in the game.</summary>
+    public static Vector2 Size => new(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+
+    public static void SkipWithoutDisplay()
+    {
+        var display = OperatingSystem.IsLinux() ? Environment.GetEnvironmentVariable("DISPLAY") : null;
+        var path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        Assert.SkipWhen(
+            string.IsNullOrEmpty(display) || !path.Split(':').Any(folder => File.Exists(Path.Combine(folder, "xdotool"))),
+            "The real-window tests need an X display and xdotool. On Linux ./test.sh provides both.");
+    }
+
+    public static X11Window Of(int processId) =>
+        new(nint.Parse(Xdotool($"search --sync --onlyvisible --limit 1 --all --pid {processId} --name Underlode")));
+
+    /// <summary>The press and the release are sent together, so they reach the game between two of its frames.</summary>
+    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    public void PressKey(string key) => Xdotool($"windowfocus {id} keydown {key}");
+
+    public static void ReleaseKey(string key) => Xdotool($"keyup {key}");
+
+    public void Minimise() => Xdotool($"windowunmap {id}");
+
+    public void Restore() => Xdotool($"windowmap {id}");
+
+    /// <summary>Sends what a window manager sends for the close button.</summary>
+    public void Close() => OnDisplay(display =>
+    {
+        const int ClientMessage = 33, LongFormat = 32;
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, id, LongFormat);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        return XSendEvent(display, id, 0, 0, message);
+    });
+
+    /// <summary>The colours of a grid of points across the window, bottom row first.</summary>
+    public Rgba8[] Sample(int step) => OnDisplay(display =>
+    {
+        const int ZPixmap = 2;
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var image = XGetImage(display, id, 0, 0, width, height, -1, ZPixmap);
+        Rgba8[] colors =
+        [
+            .. from y in Enumerable.Range(0, height / step)
+               from x in Enumerable.Range(0, width / step)
+               let pixel = XGetPixel(image, x * step, height - 1 - y * step)
+               select new Rgba8((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, byte.MaxValue),
+        ];
+        _ = XDestroyImage(image);
+        return colors;
+    });
+
+    private string MoveTo(Vector2 point) => $"mousemove --window {id} {(int)point.X} {(int)(Size.Y - point.Y)}";
+
+    private static string Xdotool(string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"xdotool {arguments} failed.");
+        return output;
+    }
+
+    private static T OnDisplay<T>(Func<nint, T> work)
+    {
+        var display = XOpenDisplay(0);
+        var result = work(display);
+        _ = XCloseDisplay(display);
+        return result;
+    }
+
+    [DllImport(Xlib)]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Xlib)]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Xlib)]
+    private static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)]
+    private static extern int XDestroyImage(nint image);
+}
