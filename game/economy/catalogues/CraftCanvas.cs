@@ -3,7 +3,8 @@ namespace Underlode.Game;
 /// <summary>Turns a blueprint into an item, for gems, rubies and diamonds.</summary>
 internal sealed class CraftCanvas : Window, IItemContainer
 {
-    private static readonly DataProvider.Keys[] Currencies = [DataProvider.Keys._gems, DataProvider.Keys._ruby, DataProvider.Keys._diamonds];
+    private static readonly DataProvider.Keys[] Currencies =
+        [DataProvider.Keys._gems, DataProvider.Keys._ruby, DataProvider.Keys._diamonds];
 
     internal required Inventory _inventory;
     internal required ValueCounter _valueCounter;
@@ -37,7 +38,8 @@ internal sealed class CraftCanvas : Window, IItemContainer
     }
 
     /// <summary>A chest can give the blueprint of an item that is owned; crafting that would cost and give nothing.</summary>
-    public List<Item> GetItems(Item.ItemCategory category) => _inventory.GetBlueprints(category).FindAll(item => !_inventory.IsOpened(item));
+    public List<Item> GetItems(Item.ItemCategory category) =>
+        _inventory.GetBlueprints(category).FindAll(item => !_inventory.IsOpened(item));
 
     public bool isOpened(Item item) => true;
 

@@ -79,7 +79,8 @@ internal abstract class Upgrade : Component, IBooster
         _sliderBehavior.ChangeSlider(_configuration.Level);
     }
 
-    public void SetText(string level, string price) => (_levelText.Text, _priceText.Text) = ($"{level} / {_configuration.MaxLevel}", price);
+    public void SetText(string level, string price) =>
+        (_levelText.Text, _priceText.Text) = ($"{level} / {_configuration.MaxLevel}", price);
 
     public void UpdateWeaponView()
     {

@@ -7,7 +7,7 @@ internal sealed class Indicator : Component
 
     public void SetFill(float value) => _indicator.FillAmount = value;
 
-    /// <summary>Fills an indicator in equal steps and empties it. It takes one step more than <paramref name="seconds"/>.</summary>
+    /// <summary>Fills an indicator in equal steps and empties it, one step after <paramref name="seconds"/>.</summary>
     public static IEnumerable<Wait> Count(Indicator? indicator, float seconds, int steps)
     {
         float step = seconds / steps;

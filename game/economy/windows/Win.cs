@@ -27,5 +27,6 @@ internal sealed class Win : Window
     }
 
     /// <summary>Fills the rows, which pays the extra gems.</summary>
-    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems) => _targetContainer.SetTargets(targets, extraGems);
+    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems) =>
+        _targetContainer.SetTargets(targets, extraGems);
 }

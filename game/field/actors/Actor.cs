@@ -146,7 +146,8 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
 
     public IEnumerable<Wait> WaitAttack(float maxValue) => Indicator.Count(_indicator, maxValue, WindUpSteps);
 
-    public static void Attack(SceneObject target, float damage, int divider) => target.Find<IDamageable>()?.OnDamage(damage / divider);
+    public static void Attack(SceneObject target, float damage, int divider) =>
+        target.Find<IDamageable>()?.OnDamage(damage / divider);
 
     protected void FaceTarget(Movement movement) => movement.Rotate(Object.DirectionTo(_target!.Position).XY(), InstantTurn);
 }

@@ -1,6 +1,6 @@
 namespace Underlode.Game;
 
-/// <summary>Patrols, and stands and strikes at whatever is in reach ahead. Its level sets its health and damage, not its stats.</summary>
+/// <summary>Patrols, and strikes at whatever is in reach. Its level sets its health and damage, not its stats.</summary>
 internal sealed class EnemyActor : Actor
 {
     internal required EnemyStats _stats;

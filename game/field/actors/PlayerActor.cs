@@ -12,7 +12,8 @@ internal partial class PlayerActor : Actor, IUpgradable
     internal required RigController _rigController;
     internal required SceneObject _pick, _sword;
 
-    private IBooster _inventory = null!, _upgradeDamage = null!, _upgradeHealth = null!, _upgradeRadius = null!, _upgradeSpeed = null!;
+    private IBooster _inventory = null!, _upgradeDamage = null!, _upgradeHealth = null!;
+    private IBooster _upgradeRadius = null!, _upgradeSpeed = null!;
     private PlayerStats _playerStats;
     private float _boost;
     private bool _isBoost;
@@ -81,21 +82,22 @@ internal partial class PlayerActor : Actor, IUpgradable
     public bool CanHeal() => Health < MaxHealth;
 
     /// <summary>Adds a share of the maximum health, 1 being all of it.</summary>
+    /// <remarks>Only reviving heals the dead: a heal just after the last blow would hide the death from the lose rule.</remarks>
     public void Heal(float percent)
     {
-        Health += MaxHealth * percent;
-        _healFX.Play();
+        if (IsAlive)
+            AddHealth(percent);
     }
 
     public void Revive()
     {
-        Heal(ReviveShare);
+        AddHealth(ReviveShare);
         Object.Position = _basePosition;
         Object.Layer = FixedLayers.Player;
         OnRevive();
     }
 
-    /// <summary>Adds a multiple of the present damage and forces area hits for a while, or until the routine is stopped.</summary>
+    /// <summary>Adds a multiple of the present damage and forces area hits for a while, or until it is stopped.</summary>
     public IEnumerable<Wait> BoostPower(float multiplier, float delay)
     {
         _boost = Damage * multiplier;
@@ -125,5 +127,12 @@ internal partial class PlayerActor : Actor, IUpgradable
         HealthBar.ChangeSlider(Health);
     }
 
-    private float Boosted(float baseValue, StatType type, IBooster upgrade) => baseValue + _inventory.GetStat(type) + upgrade.GetStat(type);
+    private void AddHealth(float share)
+    {
+        Health += MaxHealth * share;
+        _healFX.Play();
+    }
+
+    private float Boosted(float baseValue, StatType type, IBooster upgrade) =>
+        baseValue + _inventory.GetStat(type) + upgrade.GetStat(type);
 }

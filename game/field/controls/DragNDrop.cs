@@ -10,9 +10,11 @@ internal sealed class DragNDrop : Draggable
 
     public event Action? OnDragEnd;
 
-    private static Camera Camera => Runtime.Graphics.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
+    private static Camera Camera =>
+        Runtime.Graphics.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
 
-    public void Drag() => _rectTransform.AnchoredPosition = Camera.ScreenToViewport(Runtime.Input.PointerPosition) * Runtime.ScreenSize;
+    public void Drag() =>
+        _rectTransform.AnchoredPosition = Camera.ScreenToViewport(Runtime.Input.PointerPosition) * Runtime.ScreenSize;
 
     public void ResetPosition() => _rectTransform.Object.LocalPosition = Vector3.Zero;
 

@@ -11,7 +11,8 @@ internal sealed class RayVision : ObjectController
     /// <summary>Every read looks ahead again, and may turn.</summary>
     public override Vector2 Direction => GetDirection();
 
-    public void Init(ActorStats actorStats, FieldOfView fieldOfView) => (_fieldOfView, _groundLayer) = (fieldOfView, actorStats.GroundLayer);
+    public void Init(ActorStats actorStats, FieldOfView fieldOfView) =>
+        (_fieldOfView, _groundLayer) = (fieldOfView, actorStats.GroundLayer);
 
     public Vector2 GetDirection()
     {
@@ -23,5 +24,6 @@ internal sealed class RayVision : ObjectController
         return _direction;
     }
 
-    private bool SeesGround(Vector2 direction) => _fieldOfView.GetTarget(direction.WithZ(), _viewDistance, _groundLayer) is not null;
+    private bool SeesGround(Vector2 direction) =>
+        _fieldOfView.GetTarget(direction.WithZ(), _viewDistance, _groundLayer) is not null;
 }

@@ -1,6 +1,6 @@
 namespace Underlode.Game;
 
-/// <summary>Builds a field from a grid: its cells, a frame around them, open air above, and the surface strip with its props.</summary>
+/// <summary>Builds a field from a grid: its cells, a frame, open air above, and the surface strip with its props.</summary>
 /// <remarks>Roles go by a tile's exact class: a subclass of a treasure, enemy or reward tile is none of these.</remarks>
 internal sealed class GridGenerator : Component
 {
@@ -120,7 +120,8 @@ internal sealed class GridGenerator : Component
             Place(_gridArray.Array[column].Rows[row], _offset.Y * row);
         }
 
-        void Place(int template, float height) => GenerateTile(_tilePrefabs[template], new Vector3(_offset.X * column, height, GetOffset()));
+        void Place(int template, float height) =>
+            GenerateTile(_tilePrefabs[template], new Vector3(_offset.X * column, height, GetOffset()));
     }
 
     /// <summary>How many treasures of a kind a level holds, and how many of them it asks for.</summary>

@@ -1,6 +1,6 @@
 namespace Underlode.Game;
 
-/// <summary>Turns a control source's direction into an actor's velocity and facing, and brakes him while he may not move.</summary>
+/// <summary>Turns a control source into an actor's velocity and facing, and brakes him while he may not move.</summary>
 internal sealed class Movement : Component, IMovement, IPhysicsStep
 {
     private const float GroundReach = 0.5f;

@@ -1,10 +1,5 @@
 namespace Underlode.Game;
 
-internal interface IConsumable
-{
-    void OnDrop();
-}
-
 /// <summary>Something that acts when it is dropped into the field.</summary>
 internal abstract class Droppable : Component, IConsumable
 {

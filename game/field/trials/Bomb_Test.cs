@@ -13,7 +13,8 @@ internal sealed class Bomb_Test : Component
 
     public void Explode()
     {
-        Object.TweenScale(Bomb.SwollenScale, SwellSeconds).Eased(growCurve.Evaluate).OnComplete(() => Bomb.Kick(camera).OnPlay(fx.Play));
+        Object.TweenScale(Bomb.SwollenScale, SwellSeconds).Eased(growCurve.Evaluate)
+            .OnComplete(() => Bomb.Kick(camera).OnPlay(fx.Play));
         mr.TweenFloat(Material.FresnelPowerProperty, 0, SwellSeconds).Eased(Ease.InCubic).OnComplete(Reset);
     }
 

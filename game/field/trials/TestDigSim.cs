@@ -10,7 +10,8 @@ internal sealed class TestDigSim : Component, IFirstFrame
     private Collider collider = null!;
     private int iteration;
 
-    public void OnFirstFrame() => (currentMesh, mr, collider) = (Object.Get<IMeshFilter>(), Object.Get<MeshRenderer>(), Object.Get<Collider>());
+    public void OnFirstFrame() =>
+        (currentMesh, mr, collider) = (Object.Get<IMeshFilter>(), Object.Get<MeshRenderer>(), Object.Get<Collider>());
 
     public void Hit()
     {

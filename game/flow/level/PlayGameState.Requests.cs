@@ -34,7 +34,8 @@ internal sealed partial class PlayGameState
 
     public void DebugTarget() => Collect(_debugType);
 
-    public void GenerateDamageText(SceneObject position, float damage) => _damageTextPrefab.Instantiate().Init(damage, position.Position);
+    public void GenerateDamageText(SceneObject position, float damage) =>
+        _damageTextPrefab.Instantiate().Init(damage, position.Position);
 
     public void OpenShop() => OpenMenu(_viewport.GetShop);
 

@@ -49,7 +49,6 @@ internal sealed partial class PlayGameState : Component
         _valueCounter.Init();
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out isTutorial, true);
         DataProvider.LoadByKey(DataProvider.Keys._pickedLevel, out _level, 0);
-        _level = Math.Max(_level, 0);
         _config = gameConfig;
 
         _viewport.Init(_player, _level);
@@ -73,7 +72,7 @@ internal sealed partial class PlayGameState : Component
         Report(Analytics.EventType.startLevel);
     }
 
-    /// <summary>Makes the targets, or switches existing ones to collect-all, and arms both watchers. Running boosts end.</summary>
+    /// <summary>Makes the targets, or switches them to collect-all, and arms both watchers. Running boosts end.</summary>
     public void SetLevelRule(bool isCollectAll)
     {
         if (_targets.Count > 0)

@@ -16,6 +16,8 @@ internal sealed class GlobalMap : Component
     {
         if (Runtime.Preferences.GetInt(DataVersionKey) != _buildIndex)
         {
+            // One damaged digit looks the same as a new version.
+            Runtime.Preferences.CopyAside();
             Runtime.Preferences.DeleteAll();
             Runtime.Preferences.SetInt(DataVersionKey, _buildIndex);
         }

@@ -15,7 +15,6 @@ internal sealed class GlobalMapController : Component, IEveryFrame
     {
         Runtime.Log("Inited");
         DataProvider.LoadByKey(DataProvider.Keys._level, out _level, 0);
-        _level = Math.Max(_level, 0);
 
         int current = ArrayValidation(_level, _stages.Length);
         for (int i = 0; i < _stages.Length; i++)

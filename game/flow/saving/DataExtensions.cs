@@ -4,5 +4,5 @@ internal static class DataExtensions
 {
     public static string ToJson(this object value) => JsonText.ToJson(value);
 
-    public static T? ToDeserialized<T>(this string json) => JsonText.FromJson<T>(json);
+    public static T ToDeserialized<T>(this string json) => JsonText.FromJson<T>(json);
 }

@@ -25,7 +25,7 @@ internal static class DataProvider
         _diamonds,
     }
 
-    /// <summary>Stores the default first when the key is absent. The value is always read back, never the default itself.</summary>
+    /// <summary>Stores the default first when the key is absent. The value is read back, never the default itself.</summary>
     public static PlayerData<T> LoadByKey<T>(Keys key, out T value, T defaultValue)
     {
         var record = new PlayerData<T>(key.ToString(), defaultValue);

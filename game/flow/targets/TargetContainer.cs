@@ -28,7 +28,7 @@ internal sealed partial class TargetContainer : Component
         internal required Label _targetText;
         internal required SceneObject gameObject;
 
-        /// <summary>A row that offers extra gems has their text and their mark, and pays at every refresh of a met target.</summary>
+        /// <summary>A row that offers extra gems has their text and mark. It pays at every refresh of a met target.</summary>
         internal bool hasExtraGems;
 
         internal Label? _extraGemText;

@@ -49,7 +49,8 @@ internal sealed class Analytics : Component, IFirstFrame
         }
 
         // The player may have changed his culture since. The text stays, in case he changes back.
-        bool isReadable = DateTime.TryParse(RegDay, out var first) || DateTime.TryParse(RegDay, CultureInfo.InvariantCulture, out first);
+        bool isReadable = DateTime.TryParse(RegDay, out var first)
+            || DateTime.TryParse(RegDay, CultureInfo.InvariantCulture, out first);
         DaysInGame = isReadable ? (today - first).Days : 0;
         SendAppMetricaEvent("days_in_game", DaysInGame);
         SendAppMetricaEvent("session_count", sessionCount);
@@ -62,7 +63,8 @@ internal sealed class Analytics : Component, IFirstFrame
     public Record SendVideoAdsWatch(string type, string placement, string result) =>
         new(Advert(type, placement, result)) { ["level_number"] = Level };
 
-    public Record SendRateUs(bool isPressedYes) => new() { ["show_reason"] = "new_player", ["rate_result"] = isPressedYes ? 5 : 1 };
+    public Record SendRateUs(bool isPressedYes) =>
+        new() { ["show_reason"] = "new_player", ["rate_result"] = isPressedYes ? 5 : 1 };
 
     public Record SendLevelStart() => SendAppMetricaEvent("level_start", Level);
 

@@ -1,0 +1,6 @@
+namespace Underlode.Game;
+
+internal interface IConsumable
+{
+    void OnDrop();
+}
