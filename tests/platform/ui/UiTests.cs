@@ -109,7 +109,7 @@ public sealed class UiTests
         Assert.False(stick.Base.Object.IsActive);
 
         _host.HoldKeys(Key.S).HoldKeys().Frames();
-        Assert.Equal(Stick.Down, stick.Direction);
+        Assert.Equal(Steer.Down, stick.Direction);
         _host.Frames();
         Assert.Equal(Vector2.Zero, stick.Direction);
     }
@@ -120,12 +120,12 @@ public sealed class UiTests
         var stick = AddStick();
         var group = stick.Object.Add(new CanvasGroup());
 
-        _host.HoldStick(Stick.Up).HoldKeys(Key.D).Frames();
+        _host.HoldStick(Steer.Up).HoldKeys(Key.D).Frames();
         Input.LoseFocus();
         _host.Frames();
         Assert.Equal(Vector2.Zero, stick.Direction);
 
-        _host.HoldStick(Stick.Up).Frames();
+        _host.HoldStick(Steer.Up).Frames();
         group.Interactable = false;
         _host.Frames();
         group.Interactable = true;

@@ -1,7 +1,7 @@
 namespace Underlode.Driver;
 
 /// <summary>Full deflections of the stick.</summary>
-public static class Stick
+public static class Steer
 {
     public static Vector2 Up => Vector2.UnitY;
     public static Vector2 Down => -Vector2.UnitY;
