@@ -1,0 +1,71 @@
+namespace Underlode.Game.Tests;
+
+public sealed class SaveStoreTests
+{
+    private readonly TestHost _host = new();
+
+    [Fact]
+    public void The_key_names_and_their_numbers_never_change() => Assert.Equal(
+        "_gems _level _updrages _pick _pickedLevel _helmet _jetpack _skin _firstGame _attack _pickBlueprint _helmetBlueprint "
+        + "_jetpackBlueprint _skinBlueprint _weaponBlueprint _ruby _diamonds",
+        string.Join(' ', Enumerable.Range(0, 17).Select(number => (Keys)number)));
+
+    [Fact]
+    public void A_default_is_stored_by_the_first_load_and_ignored_after_that()
+    {
+        DataProvider.LoadByKey(Keys._gems, out int first, 7);
+        DataProvider.LoadByKey(Keys._gems, out int second, 99);
+
+        Assert.Equal((7, 7), (first, second));
+        Assert.Equal(["_gems saved"], _host.Log);
+        Assert.Equal(7, BinaryValue.Read<int>(new MemoryStream(Convert.FromBase64String(_host.Preferences.GetString("_gems")))));
+    }
+
+    [Fact]
+    public void Loads_that_share_a_default_get_lists_of_their_own()
+    {
+        List<int> shared = [0];
+        DataProvider.LoadByKey(Keys._pick, out var picks, shared);
+        DataProvider.LoadByKey(Keys._helmet, out var helmets, shared);
+
+        picks.Add(1);
+
+        Assert.Equal([0], helmets);
+        Assert.Equal([0], shared);
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_decoded_raises_and_leaves_the_variable_alone()
+    {
+        int gems = 5;
+        _host.Preferences.SetString("_gems", "not Base64!");
+        Assert.Throws<FormatException>(() => DataProvider.LoadByKey(Keys._gems, out gems, 0));
+
+        Saved.Write(Keys._gems, true);
+        Assert.Throws<InvalidDataException>(() => DataProvider.LoadByKey(Keys._gems, out gems, 0));
+        Assert.Equal(5, gems);
+    }
+
+    [Fact]
+    public void The_start_up_check_drops_only_the_damaged_keys_and_names_them()
+    {
+        Saved.Write(Keys._level, 3);
+        Saved.Write(Keys._firstGame, false);
+        Saved.Write<int[]>(Keys._updrages, [1]);
+        Saved.Write<List<int>>(Keys._attack, [0, 99]);
+        _host.Preferences.SetString("_gems", "not Base64!");
+        Saved.Write<int[]>(Keys._pick, [0]);
+        _host.Preferences.SetInt("_skin", 1);
+        Saved.Write(Keys._ruby, -1);
+        Saved.Write(Keys._diamonds, int.MaxValue);
+
+        SaveCheck.Run();
+
+        Assert.Equal(["_attack", "_firstGame", "_level", "_updrages"], _host.Preferences.Keys.Order());
+        Assert.EndsWith("_gems, _pick, _skin, _ruby, _diamonds", _host.Log[^1]);
+    }
+
+    [Fact]
+    public void An_object_comes_back_from_its_JSON_text() =>
+        Assert.Equal(("gems", 3), ("gems", 3).ToJson().ToDeserialized<(string, int)>());
+}
