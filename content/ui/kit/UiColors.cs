@@ -1,0 +1,15 @@
+namespace Underlode.Content;
+
+/// <summary>The colours that only the interface has.</summary>
+internal static class UiColors
+{
+    public static readonly Color Card = Color.Hex(0xFFFEF9);
+    public static readonly Color Well = Color.Hex(0xF0DCB6);
+    public static readonly Color Edge = Color.Hex(0xDDB983);
+    public static readonly Color Note = Color.Hex(0x84664F);
+    public static readonly Color Muted = Color.Hex(0xB4ACA8);
+    public static readonly Color Chosen = Color.Hex(0xFFE58A);
+    public static readonly Color Blueprint = Color.Hex(0xD5EBFF);
+    public static readonly Color Smoke = Palette.Ink.Faded(0.78f);
+    public static readonly Color Dim = Color.Hex(0x1B1230).Faded(0.66f);
+}

@@ -1,0 +1,77 @@
+namespace Underlode.Content;
+
+/// <summary>The bits of interface that hang in the world. A tile is <see cref="Tile"/> units wide.</summary>
+internal static class WorldUi
+{
+    private const float Tile = Canvas.UnitsPerWorldUnit;
+    private const float NumberSeconds = 0.8f, NumberRise = 46, NumberScatter = 16;
+    private const float LetterWidth = 14;
+
+    public static Template<DamageText> DamageNumber { get; } = new(BuildDamageNumber);
+
+    public static HealthBar HealthBar(SceneObject parent, Vector3 at, bool isEnemy)
+    {
+        var canvas = parent.AddCanvas("Health bar", UiOrder.Bars, CanvasSpace.World, at);
+        var fill = canvas.AddBar(Place.Center(6, 0, 54, 13), isEnemy ? Palette.Red : Palette.Green, Palette.Ink, margin: 2.5f);
+        var badge = Place.Square(isEnemy ? 24 : 21, x: isEnemy ? -26 : -23);
+        Label? level = null;
+        if (isEnemy)
+            level = canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), badge, Palette.Purple).Object.AddCaption("", 15, Place.Fill(2));
+        else
+            canvas.AddIcon(Icons.Heart, badge);
+
+        return canvas.Add(new HealthBar { _sliders = fill, _level = level, _canHide = true });
+    }
+
+    public static Indicator WindUp(SceneObject parent, Vector3 at) => Ring(parent, "Wind-up", at, side: 20, width: 4, Palette.Yellow);
+
+    public static Indicator HoldRing(SceneObject parent, Vector3 at) => Ring(parent, "Hold ring", at, side: 54, width: 9, Palette.Green);
+
+    public static SceneObject Sign(SceneObject parent, Vector3 at, string text)
+    {
+        var canvas = parent.AddCanvas("Sign", UiOrder.Signs, CanvasSpace.World, at);
+        var board = canvas.AddImage("Board", Plates.Outlined(10, 2.5f), Place.Cell(text.Length * LetterWidth + 30, 38), Palette.DarkWood);
+        board.Object.AddImage("Face", Plates.Shaded(8), Place.Fill(2.5f, 2.5f, 2.5f, 7), Palette.Wood.Shaded(1.15f))
+            .Object.AddCaption(text, 21, Place.Fill(6, 0, 6, 0));
+        return canvas;
+    }
+
+    /// <summary>Frames the tile at <paramref name="at"/>, with an arrow that pushes into it along a direction.</summary>
+    public static SceneObject Arrow(SceneObject parent, Vector3 at, Vector2 direction)
+    {
+        var canvas = parent.AddCanvas("Arrow", UiOrder.Signs, CanvasSpace.World, at - Vector3.UnitZ / 2);
+        canvas.Deactivate();
+        canvas.AddImage("Frame", Plates.Frame(12, 4), Place.Square(Tile), Palette.Yellow).Object.Pulses(0.05f, period: 0.8f);
+        canvas.AddRect("Heading", Place.Square(Tile)).Turned(DegreesFromDown(direction))
+            .AddIcon(Icons.ArrowDown, Place.Square(44, y: 8)).Object.Bobs(new Vector2(0, 8), period: 0.8f);
+        return canvas;
+    }
+
+    public static float DegreesFromDown(Vector2 direction) => MathF.Atan2(direction.X, -direction.Y) * Rotations.DegreesPerRadian;
+
+    private static Indicator Ring(SceneObject parent, string name, Vector3 at, float side, float width, Color color)
+    {
+        const float Margin = 2;
+        var canvas = parent.AddCanvas(name, UiOrder.Bars, CanvasSpace.World, at);
+        var track = canvas.AddImage("Track", Plates.Frame(Plates.Round, width + 2 * Margin), Place.Square(side), UiColors.Smoke).Object;
+        var fill = track.AddRing(Margin, width, color);
+        track.ShownWhile(() => fill.DrawnFill > 0);
+        return canvas.Add(new Indicator { _indicator = fill });
+    }
+
+    private static DamageText BuildDamageNumber()
+    {
+        var number = new SceneObject("Damage number");
+        var text = number.AddCanvas("Canvas", UiOrder.Numbers, CanvasSpace.World).AddCaption("", 28, Place.Cell(2 * Tile, Tile));
+
+        // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
+        float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
+        text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
+        {
+            float age = MathF.Min(seconds / NumberSeconds, 1);
+            text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
+            text.Color = Color.White.Faded(1 - Ease.InCubic(age));
+        }));
+        return number.Add(new DamageText { _text = text, _offset = new Vector3(0, 0.1f, -0.5f) });
+    }
+}
