@@ -55,6 +55,9 @@ internal sealed class Shape(IEnumerable<Vertex> vertices)
     /// <summary>Colours each corner by its place, for gradients.</summary>
     public Shape Painted(Func<Vector3, Color> colorAt) => Map(vertex => vertex with { Color = colorAt(vertex.Position) });
 
+    /// <summary>Multiplies its colours by one, so that its shading stays.</summary>
+    public Shape Dyed(Color color) => Map(vertex => vertex with { Color = vertex.Color * color });
+
     /// <summary>Takes the material's colour, times a shade.</summary>
     public Shape Tinted(float shade = 1) => Map(vertex => vertex with { Color = vertex.Color.Shaded(shade), Tint = 1 });
 

@@ -1,0 +1,34 @@
+namespace Underlode.Content;
+
+/// <summary>The materials, meshes and effects that a theme gives to its ground.</summary>
+internal sealed class GroundLook(Theme theme)
+{
+    private static readonly Mesh Veil = Shapes.Flat(Blocks.Square).Tinted().ToMesh();
+
+    public Material Soil { get; } = new() { Color = theme.Earth, Accent = theme.Stone };
+    public Material DarkSoil { get; } = new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
+    public Material Bedrock { get; } = new() { Color = theme.Bedrock };
+    public Material Fog { get; } = new() { Color = theme.Fog };
+
+    public GroundMeshes Granite => field ??= GroundMeshes.Granite(theme);
+    public GroundMeshes Turf => field ??= GroundMeshes.Turf(theme);
+    public Mesh[] Paving => field ??= Blocks.Vary(random => FrameLook.Paving(theme, random));
+    public Mesh[] Grottoes => field ??= Blocks.Vary(theme.Grotto);
+
+    public Debris EarthDebris { get; } = new(theme.Earth);
+    public Debris StoneDebris { get; } = new(theme.Stone);
+    public Debris GraniteDebris { get; } = new(theme.Granite);
+
+    /// <summary>A veil in the fog's place, which melts away.</summary>
+    public ParticleStyle FogLifting => field ??= new(0, new Emitter
+    {
+        Mesh = Veil,
+        Material = Fog with { Blend = Blend.Transparent },
+        Burst = 1,
+        Life = (0.3f, 0.3f),
+        Size = (0.96f, 0.96f),
+        Offset = new Vector3(0, 0, Blocks.Front - 0.12f),
+        SizeOverLife = new((0, 1), (1, 0.8f)),
+        AlphaOverLife = new((0, 1), (1, 0)),
+    });
+}

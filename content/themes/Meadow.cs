@@ -1,0 +1,50 @@
+namespace Underlode.Content;
+
+/// <summary>Green hills on a summer's day, over brown loam where mushrooms glow.</summary>
+internal sealed class Meadow : Theme
+{
+    private static readonly Color Leaves = Color.Hex(0x4FBA48);
+    private static readonly Color[] Petals = [Palette.Yellow, Color.White, Color.Hex(0xFF8FB0)];
+
+    public override int Id => 0;
+    public override string Name => "Meadow";
+
+    public override Color Earth => Color.Hex(0xD08A4E);
+    public override Color Stone => Color.Hex(0xBFC3C9);
+    public override Color Granite => Color.Hex(0x8E6A86);
+    public override Color Veins => Color.Hex(0xD9B8CE);
+    public override Color Bedrock => Color.Hex(0x57505A);
+    public override Color Fog => Color.Hex(0x4A5A7C);
+    public override Color BackWall => Color.Hex(0x5E3B2A);
+    public override Color GrottoGlow => Color.Hex(0x4FE0E8);
+    public override Color Growth => Color.Hex(0x7ED348);
+    public override Color Cliff => Color.Hex(0xC9B79E);
+    public override Color Hills => Color.Hex(0x62BE55);
+    public override Color Zenith => Color.Hex(0x3E9FF0);
+    public override Color Horizon => Color.Hex(0xCDEFFF);
+
+    public override Emitter Weather =>
+        Flora.Specks(Materials.Haze with { Color = Palette.Cream.Faded(0.8f) }, rate: 4, new Vector3(0.5f, -0.1f, 0));
+
+    public override Shape Tree(RandomSource random) => Shape.Of(
+        Shapes.Lathe(5, (0.2f, 0), (0.12f, 0.35f), (0.1f, 1.3f)).Painted(Palette.DarkWood),
+        Crown(0.85f, 1).At(0, 1.85f),
+        Crown(0.55f, 0.88f).At(-0.6f, 1.4f, -0.15f),
+        Crown(0.5f, 1.08f).At(0.6f, 1.45f, -0.25f)).Scaled(1, random.Range(0.92f, 1.1f), 1).Turned(0, random.Range(-40f, 40f));
+
+    public override Shape Shrub(RandomSource random) =>
+        Flora.Boulder(0.36f, Leaves, random) + Flora.Boulder(0.25f, Leaves.Shaded(1.12f), random).At(0.38f, 0, -0.1f);
+
+    public override Shape Tuft(RandomSource random) => Flora.Blades(Leaves, random)
+        + Shapes.Flat(Outlines.Circle(5, 0.055f)).At(0, 0.21f, -0.01f).Painted(random.Pick(Petals));
+
+    public override Shape Peak(RandomSource random) => Flora.Mountain(
+        random, (1.25f, 0, Color.Hex(0x6E9CC0)), (0.6f, 0.48f, Color.Hex(0x7FA6CC)), (0.27f, 0.74f, Color.White), (0, 1, Color.White));
+
+    protected override Shape CaveGrowth(RandomSource random) =>
+        Shapes.Lathe(5, (0.065f, 0), (0.04f, 0.36f)).Painted(Palette.Cream).Glowing(0.4f)
+        + Shapes.Lathe(7, (0.23f, 0.33f), (0.17f, 0.47f), (0, 0.54f)).Painted(GrottoGlow).Glowing(0.65f);
+
+    private static Shape Crown(float radius, float shade) =>
+        Shapes.Rock(radius, seed: (int)(radius * 100), sides: 7, bands: 4, roughness: 0.1f).Painted(Leaves.Shaded(shade));
+}

@@ -1,0 +1,7 @@
+namespace Underlode.Content;
+
+internal static class Themes
+{
+    /// <summary>A theme's id is its index.</summary>
+    public static readonly Theme[] All = [new Meadow(), new Desert(), new Ice(), new Volcano()];
+}

@@ -1,0 +1,49 @@
+namespace Underlode.Content;
+
+/// <summary>Burnt trees and smoking cones under a red evening sky, over rock that still glows.</summary>
+internal sealed class Volcano : Theme
+{
+    private static readonly Color Char = Color.Hex(0x3A2B36), Basalt = Color.Hex(0x5B3D52), Lava = Color.Hex(0xFF8A26);
+
+    public override int Id => 3;
+    public override string Name => "Volcano";
+
+    public override Color Earth => Color.Hex(0xC8634A);
+    public override Color Stone => Color.Hex(0xA69CA8);
+    public override Color Granite => Color.Hex(0x6A3F5C);
+    public override Color Veins => Lava;
+    public override float VeinGlow => 0.9f;
+    public override Color Bedrock => Color.Hex(0x4A424E);
+    public override Color Fog => Color.Hex(0x534C70);
+    public override Color BackWall => Color.Hex(0x52242A);
+    public override Color GrottoGlow => Color.Hex(0xFFA030);
+    public override Color Growth => Color.Hex(0x857488);
+    public override Color Cliff => Color.Hex(0x8A5A5E);
+    public override Color Hills => Color.Hex(0x6B4660);
+    public override Color Zenith => Color.Hex(0x5A2A6E);
+    public override Color Horizon => Color.Hex(0xFF9A55);
+    public override Color Clouds => Color.Hex(0xC9788A);
+    public override Color Sun => Color.Hex(0xFFD98A);
+
+    public override Emitter Weather => Flora.Specks(Materials.Light with { Color = Lava }, rate: 12, new Vector3(0.4f, 0.7f, 0));
+
+    public override Shape Tree(RandomSource random) => Shape.Of(
+        Limb(0.2f, 2.3f).Turned(0, 0, random.Range(-6f, 6f)),
+        Limb(0.1f, 1.1f).Turned(0, 0, random.Range(-55f, -40f)).At(0, 0.75f),
+        Limb(0.09f, 0.95f).Turned(0, 0, random.Range(35f, 55f)).At(0, 1.1f),
+        Limb(0.06f, 0.55f).Turned(0, 0, 5).At(0.42f, 1.15f));
+
+    public override Shape Shrub(RandomSource random) => Shape.Of(
+        Flora.Boulder(0.32f, Basalt, random),
+        Flora.Crystal(Lava, random).Turned(0, 0, -22).At(0.3f, 0, -0.1f),
+        Flora.Boulder(0.17f, Char, random).At(0.55f, 0, -0.15f));
+
+    public override Shape Tuft(RandomSource random) => Flora.Blades(Lava, random).Scaled(0.75f).Glowing(0.7f);
+
+    public override Shape Peak(RandomSource random) =>
+        Flora.Mountain(random, (1.3f, 0, Basalt), (0.62f, 0.42f, Basalt), (0.3f, 0.8f, Lava), (0.2f, 0.95f, Lava))
+            .Map(vertex => vertex with { Glow = vertex.Color == Lava ? 1 : 0 });
+
+    private static Shape Limb(float radius, float length) =>
+        Shapes.Lathe(5, (radius, 0), (radius * 0.55f, length * 0.4f), (0, length)).Painted(Char);
+}
