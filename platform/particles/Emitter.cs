@@ -12,6 +12,9 @@ public sealed record Emitter
     /// <summary>Particles a second for as long as the effect lasts.</summary>
     public float Rate { get; init; }
 
+    /// <summary>Particles for each unit that the effect's object travels: a trail that rests when its maker does.</summary>
+    public float RatePerUnit { get; init; }
+
     public (float Min, float Max) Life { get; init; } = (0.5f, 0.5f);
     public (float Min, float Max) Size { get; init; } = (0.1f, 0.1f);
 

@@ -22,7 +22,7 @@ internal sealed class ParticlePool
                 Color: emitter.TakesStartColor ? emitter.Material.Color * effect.StartColor : emitter.Material.Color,
                 Born: Runtime.Current.Clock.Now,
                 Life: Within(emitter.Life),
-                Size: Within(emitter.Size),
+                Size: Within(emitter.Size) * effect.StartSize,
                 Axis: InCube().Normalized(),
                 Angle: emitter.Spin == 0 ? 0 : Signed() * 180,
                 Spin: Signed() * emitter.Spin));

@@ -32,8 +32,8 @@ public interface IDebugDrawn
     void OnDebugDraw();
 }
 
-/// <summary>A platform component that advances after the game's own code has had its turn.</summary>
-internal interface IAnimated
+/// <summary>A component that advances after the game's own code has had its turn.</summary>
+public interface IAnimated
 {
     void Animate();
 }

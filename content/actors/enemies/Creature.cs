@@ -1,0 +1,73 @@
+using static Underlode.Content.Timing;
+
+namespace Underlode.Content;
+
+/// <summary>An enemy's model. Each kind walks and strikes in its own way; all of them die on their backs.</summary>
+internal abstract class Creature : Puppet
+{
+    public const float DeathSeconds = 1.1f;
+
+    private const float StrikeSeconds = 0.45f;
+
+    public abstract float Height { get; }
+
+    /// <summary>Its "Move" parameter stays on in a fight, although it stands still.</summary>
+    public Func<bool> IsFighting { get; set; } = () => false;
+
+    protected abstract float StepSeconds { get; }
+
+    private SceneObject Eyes { get; set; } = null!;
+
+    private SceneObject ShutEyes { get; set; } = null!;
+
+    public Animator ToAnimator()
+    {
+        var walk = new AnimationClip("Walk", StepSeconds, Walk) { Loops = true };
+        var menace = new AnimationClip("Menace", 0.4f, (pose, t) => Strike(pose, 0.45f + 0.08f * Wave(t), 0)) { Loops = true };
+        var strike = new AnimationClip("Strike", StrikeSeconds, (pose, t) => Strike(pose, t * StrikeSeconds));
+        var death = new AnimationClip("Death", DeathSeconds, Die);
+        return new Animator(Bones, walk)
+        {
+            Transitions =
+            [
+                new(death) { Trigger = "Death", Blend = 0.05f },
+                new(strike) { From = [walk, menace, strike], Trigger = "Hit", Blend = 0.05f },
+                new(menace) { From = [walk], When = _ => IsFighting() },
+                new(menace) { From = [strike], AtEnd = true },
+                new(walk) { From = [menace], When = animator => animator.GetBool("Move") && !IsFighting() },
+            ],
+        };
+    }
+
+    /// <summary>A glaring right eye, facing +z.</summary>
+    protected static Shape Glare(float size, Color white, Color brow) => Shape.Of(
+        Features.Oval(white, 1, 1.1f).Glowing(0.8f),
+        Features.Oval(Palette.Ink, 0.48f, 0.6f, 6).At(-0.1f, -0.08f, 0.03f),
+        Features.Strip(brow, 1.3f, 0.36f).Turned(0, 0, 24).At(-0.02f, 0.46f, 0.06f)).Scaled(size);
+
+    protected void AddEyes(SceneObject head, Mesh open, Mesh shut) =>
+        (Eyes, ShutEyes) = (Bone(head, "Eyes", open, 0, 0), HiddenBone(head, "Shut eyes", shut, 0, 0));
+
+    protected abstract void Walk(Pose pose, float t);
+
+    /// <summary>Poses it so far reared back and so far into its blow, each from 0 to 1.</summary>
+    protected abstract void Strike(Pose pose, float reared, float struck);
+
+    private void Strike(Pose pose, float seconds)
+    {
+        const float DrawnBack = 0.12f, Recoils = 0.27f;
+        float struck = Ramp(seconds, DrawnBack, Actor.SwingSeconds) - Glide(seconds, Recoils, StrikeSeconds);
+        float reared = 0.45f + 0.55f * (Glide(seconds, 0, DrawnBack) - Ramp(seconds, DrawnBack, Actor.SwingSeconds));
+        Strike(pose, reared * (1 - struck), struck);
+    }
+
+    private void Die(Pose pose, float t)
+    {
+        Walk(pose, 4 * t % 1);
+        // It rolls about its middle, and so ends with its back on the floor.
+        float roll = 180 * Glide(t, 0, 0.35f), size = 1 - Ease.InCubic(Ramp(t, 0.75f, 1));
+        var middle = Vectors.FromAngleXY(90 + roll) * Height * 0.42f * size;
+        pose.Turn(Whole, 0, 0, roll).Move(Whole, -middle.X, Height * 0.42f * size - middle.Y + 0.25f * Arch(t, 0, 0.35f))
+            .Scale(Whole, size).Scale(Eyes, 0).Scale(ShutEyes, 1);
+    }
+}
