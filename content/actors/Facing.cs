@@ -6,7 +6,10 @@ namespace Underlode.Content;
 /// </summary>
 internal sealed class Facing(SceneObject heading) : Component, IEveryFrame
 {
-    private const float DegreesFromCamera = 56;
+    /// <summary>A head turns this much further toward the camera than its body.</summary>
+    public const float GlanceDegrees = 20;
+
+    private const float DegreesFromCamera = 58;
     private const float Sharpness = 20;
 
     private float _goal;

@@ -6,7 +6,7 @@ internal static class ItemIcons
     /// <summary>How much of the sheet's side the drawing on a blueprint takes.</summary>
     private const float DrawingSize = 0.8f;
 
-    private static readonly Color Paper = Color.Hex(0x2F78D8), Ruling = Color.Hex(0x5A9BEA), Chalk = Color.Hex(0xF2FAFF);
+    private static readonly Color Paper = Color.Hex(0x2F78D8), Ruling = Color.Hex(0x5A9BEA), Chalk = Color.Hex(0xDDF3FF);
 
     private static readonly Mesh Sheet = Shape.Of(
         Shapes.Flat(Outlines.Of(-0.5f, -0.5f, 0.36f, -0.5f, 0.5f, -0.36f, 0.5f, 0.5f, -0.5f, 0.5f)).Painted(Paper),
@@ -35,6 +35,6 @@ internal static class ItemIcons
     {
         var color = vertex.Color * Color.Lerp(Color.White, material.Color, vertex.Tint)
             * Color.Lerp(Color.White, material.Accent, vertex.Accent);
-        return vertex with { Color = Color.Lerp(color, Chalk, 0.55f), Tint = 0, Accent = 0, Glow = MathF.Max(vertex.Glow, 0.4f) };
+        return vertex with { Color = Color.Lerp(color, Chalk, 0.4f), Tint = 0, Accent = 0, Glow = MathF.Max(vertex.Glow, 0.6f) };
     }
 }

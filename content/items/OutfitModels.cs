@@ -14,12 +14,14 @@ internal static class OutfitModels
     private static readonly Color Ginger = Color.Hex(0xC95F24);
 
     public static ItemModel Overalls() => Outfit(
-        shirt: Color.Hex(0xF0523E),
-        trousers: Color.Hex(0x3579DB),
+        shirt: Color.Hex(0xFFF1D6),
+        trousers: Color.Hex(0x14A8B0),
         Hair(Ginger) + Moustache(Ginger),
         Box(0.19f, 0.11f, 0.03f).At(0, 0.115f, Front - 0.008f).Accented(),
         Box(0.04f, 0.1f, 0.27f).At(0.075f, 0.19f).Paired().Accented(),
-        Oval(Palette.Yellow, 0.04f, 0.04f, 6).At(0.065f, 0.145f, Front + 0.01f).Paired());
+        Oval(Palette.Yellow, 0.04f, 0.04f, 6).At(0.065f, 0.125f, Front + 0.01f).Paired(),
+        Lathe(8, (0.19f, 0.195f), (0.15f, 0.245f)).Scaled(1, 1, 0.86f).Painted(Palette.Red),
+        Patch(Palette.Red, Outlines.Of(-0.06f, 0.2f, 0, 0.135f, 0.06f, 0.2f)).At(0, 0, Front + 0.014f));
 
     public static ItemModel Lumberjack() => Outfit(
         shirt: Color.Hex(0x3FA352),
@@ -95,7 +97,7 @@ internal static class OutfitModels
 
     /// <summary>Around the back of the head, below the helmet.</summary>
     private static Shape Hair(Color color) =>
-        Lathe(8, (0.19f, 0.07f), (0.255f, 0.14f), (0.26f, 0.29f)).Scaled(1.04f, 1, 0.8f).At(0, 0, -0.085f).Painted(color);
+        Lathe(8, (0.19f, 0.06f), (0.255f, 0.13f), (0.235f, 0.27f)).Scaled(1.04f, 1, 0.8f).At(0, 0, -0.075f).Painted(color);
 
     private static Shape Moustache(Color color) =>
         Prism(Outlines.Of(0, 0.025f, 0, -0.02f, 0.07f, -0.045f, 0.13f, -0.025f, 0.155f, 0.025f, 0.1f, 0.012f, 0.05f, 0.035f), 0.05f)

@@ -9,34 +9,36 @@ internal abstract class Creature : Puppet
 
     private const float StrikeSeconds = 0.45f;
 
-    public abstract float Height { get; }
+    /// <summary>How far it stays reared back between two blows.</summary>
+    private const float Poised = 0.45f;
 
-    /// <summary>Its "Move" parameter stays on in a fight, although it stands still.</summary>
-    public Func<bool> IsFighting { get; set; } = () => false;
+    private SceneObject _eyes = null!, _shutEyes = null!;
+
+    public abstract float Height { get; }
 
     protected abstract float StepSeconds { get; }
 
-    private SceneObject Eyes { get; set; } = null!;
-
-    private SceneObject ShutEyes { get; set; } = null!;
-
-    public Animator ToAnimator()
+    /// <summary>Whether it is fighting has to be asked: its "Move" parameter stays on while it stands and strikes.</summary>
+    public Animator ToAnimator(Facing facing, Func<bool> isFighting)
     {
-        var walk = new AnimationClip("Walk", StepSeconds, Walk) { Loops = true };
-        var menace = new AnimationClip("Menace", 0.4f, (pose, t) => Strike(pose, 0.45f + 0.08f * Wave(t), 0)) { Loops = true };
-        var strike = new AnimationClip("Strike", StrikeSeconds, (pose, t) => Strike(pose, t * StrikeSeconds));
-        var death = new AnimationClip("Death", DeathSeconds, Die);
+        var walk = Clip("Walk", StepSeconds, Walk, loops: true);
+        var menace = Clip("Menace", 0.4f, (pose, t) => Strike(pose, Poised + 0.08f * Wave(t), 0), loops: true);
+        var strike = Clip("Strike", StrikeSeconds, (pose, t) => Strike(pose, t * StrikeSeconds), loops: false);
+        var death = Clip("Death", DeathSeconds, Die, loops: false);
         return new Animator(Bones, walk)
         {
             Transitions =
             [
                 new(death) { Trigger = "Death", Blend = 0.05f },
                 new(strike) { From = [walk, menace, strike], Trigger = "Hit", Blend = 0.05f },
-                new(menace) { From = [walk], When = _ => IsFighting() },
+                new(menace) { From = [walk], When = _ => isFighting() },
                 new(menace) { From = [strike], AtEnd = true },
-                new(walk) { From = [menace], When = animator => animator.GetBool("Move") && !IsFighting() },
+                new(walk) { From = [menace], When = animator => animator.GetBool("Move") && !isFighting() },
             ],
         };
+
+        AnimationClip Clip(string name, float seconds, Action<Pose, float> sample, bool loops) =>
+            new(name, seconds, (pose, t) => sample(pose.Turn(_eyes.Parent!, 0, Facing.GlanceDegrees * facing.Side), t)) { Loops = loops };
     }
 
     /// <summary>A glaring right eye, facing +z.</summary>
@@ -46,7 +48,7 @@ internal abstract class Creature : Puppet
         Features.Strip(brow, 1.3f, 0.36f).Turned(0, 0, 24).At(-0.02f, 0.46f, 0.06f)).Scaled(size);
 
     protected void AddEyes(SceneObject head, Mesh open, Mesh shut) =>
-        (Eyes, ShutEyes) = (Bone(head, "Eyes", open, 0, 0), HiddenBone(head, "Shut eyes", shut, 0, 0));
+        (_eyes, _shutEyes) = (Bone(head, "Eyes", open, 0, 0), HiddenBone(head, "Shut eyes", shut, 0, 0));
 
     protected abstract void Walk(Pose pose, float t);
 
@@ -57,7 +59,7 @@ internal abstract class Creature : Puppet
     {
         const float DrawnBack = 0.12f, Recoils = 0.27f;
         float struck = Ramp(seconds, DrawnBack, Actor.SwingSeconds) - Glide(seconds, Recoils, StrikeSeconds);
-        float reared = 0.45f + 0.55f * (Glide(seconds, 0, DrawnBack) - Ramp(seconds, DrawnBack, Actor.SwingSeconds));
+        float reared = Poised + (1 - Poised) * (Glide(seconds, 0, DrawnBack) - Ramp(seconds, DrawnBack, Actor.SwingSeconds));
         Strike(pose, reared * (1 - struck), struck);
     }
 
@@ -68,6 +70,6 @@ internal abstract class Creature : Puppet
         float roll = 180 * Glide(t, 0, 0.35f), size = 1 - Ease.InCubic(Ramp(t, 0.75f, 1));
         var middle = Vectors.FromAngleXY(90 + roll) * Height * 0.42f * size;
         pose.Turn(Whole, 0, 0, roll).Move(Whole, -middle.X, Height * 0.42f * size - middle.Y + 0.25f * Arch(t, 0, 0.35f))
-            .Scale(Whole, size).Scale(Eyes, 0).Scale(ShutEyes, 1);
+            .Scale(Whole, size).Scale(_eyes, 0).Scale(_shutEyes, 1);
     }
 }

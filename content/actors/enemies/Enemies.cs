@@ -27,7 +27,7 @@ internal static class Enemies
         var enemy = new SceneObject(name) { Layer = Layers.Enemy, LocalPosition = new Vector3(0, Tuning.BodyRadius - 0.5f, 0) };
         var movement = enemy.AddMovement(fly: null);
         var looks = enemy.AddChild("Looks");
-        looks.AddFigure(creature, movement);
+        var animator = creature.ToAnimator(looks.AddFigure(creature, movement), () => enemy.Get<EnemyActor>().Target is not null);
         var overhead = ActorParts.Feet + Vector3.UnitY * (creature.Height + 0.2f);
 
         var actor = enemy.Add(new EnemyActor
@@ -42,13 +42,12 @@ internal static class Enemies
             GroundView = enemy.AddFan("Ground ray", degrees: 0, gaps: 0),
             HealthBar = WorldUi.HealthBar(looks, overhead, isEnemy: true),
             _indicator = WorldUi.WindUp(looks, overhead + Vector3.UnitY * 0.35f),
-            AnimationController = enemy.Add(new AnimationController { _animator = enemy.Add(creature.ToAnimator()) }),
+            AnimationController = enemy.Add(new AnimationController { _animator = enemy.Add(animator) }),
             _skinnedMeshRenderer = creature.Body,
             _feedback = enemy.AddFeedback(creature, HurtFlash),
             _damageFX = enemy.AddEffect("Hurt", Hurt),
             _deathFX = enemy.AddEffect("Knockout", isBoss ? BossKnockout : Knockout),
         });
-        creature.IsFighting = () => actor.Target is not null;
         enemy.Add(new Footing(actor, movement));
         enemy.Add(new HiddenByFog(looks));
         return actor;

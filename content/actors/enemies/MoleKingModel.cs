@@ -5,13 +5,13 @@ namespace Underlode.Content;
 /// <summary>The boss: a crowned mole, half as tall again as the miner, who stomps along and brings both claws down.</summary>
 internal sealed class MoleKingModel : Creature
 {
-    private static readonly Color Fur = Color.Hex(0x6A5688), Belly = Color.Hex(0xC9AFC4), Pink = Color.Hex(0xFF8FA3);
+    private static readonly Color Fur = Color.Hex(0x7A66A3), Belly = Color.Hex(0xC9AFC4), Pink = Color.Hex(0xFF8FA3);
     private static readonly Color Velvet = Color.Hex(0xD62F4B);
 
     private static readonly Mesh TrunkMesh = Shape.Of(
         Shapes.Lathe(10, (0.26f, 0), (0.42f, 0.12f), (0.46f, 0.32f), (0.41f, 0.54f), (0.3f, 0.66f)).Painted(Fur).Glowing(0.2f),
-        Shapes.Sphere(0.3f, 8, 5).Scaled(1, 0.9f, 0.6f).At(0, 0.28f, 0.3f).Painted(Belly),
-        Shapes.Lathe(10, (0.4f, 0.52f), (0.45f, 0.58f), (0.36f, 0.67f)).Painted(Palette.Cream),
+        Shapes.Sphere(0.31f, 10, 6).Scaled(1, 0.85f, 0.75f).At(0, 0.28f, 0.29f).Painted(Belly).Glowing(0.2f),
+        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream),
         Shapes.Lathe(8, (0.52f, -0.02f), (0.47f, 0.3f), (0.36f, 0.58f)).Scaled(1, 1, 0.8f).At(0, 0, -0.2f).Painted(Velvet)).ToMesh();
 
     private static readonly Mesh HeadMesh = Shape.Of(

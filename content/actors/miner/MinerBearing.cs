@@ -13,6 +13,9 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
 
     public float Side => facing.Side;
 
+    /// <summary>From 1, his right, to -1: he takes the tool in the hand away from the camera, where it leaves his face clear.</summary>
+    public float Hand => 1 - 2 * Timing.Glide(Side, 0, 0.8f);
+
     /// <summary>From -1, digging or diving down, through 0, ahead, to 1, up.</summary>
     public float Aim { get; private set; }
 
@@ -36,6 +39,6 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
     protected override void OnWake() => facing.Accepts = side =>
     {
         var stick = movement.GetDirection();
-        return side * stick.X > TurningSlope * MathF.Abs(stick.Y) || MathF.Abs(Side) < float.Epsilon;
+        return side * stick.X > TurningSlope * MathF.Abs(stick.Y) || Side == 0;
     };
 }

@@ -9,9 +9,6 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
 
     private const float IdleSeconds = 4;
 
-    /// <summary>His head turns this much further toward the camera than his body.</summary>
-    private const float GlanceDegrees = 14;
-
     private static readonly Stance AtEase = new() { Arm = 8, Elbow = 40, Splay = 24, Tool = 70, Stride = 6 };
 
     /// <summary>He is taller than his collider, so on the jet he hangs lower, and his helmet stays out of the ceiling.</summary>
@@ -19,7 +16,7 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
 
     /// <summary>The idle clip for a figure that stands by itself.</summary>
     public static AnimationClip Waiting(MinerModel model) =>
-        new("Idle", IdleSeconds, (pose, t) => LookAbout(Idle(t).Apply(pose, model), model, t)) { Loops = true };
+        new("Idle", IdleSeconds, (pose, t) => LookAbout(Idle(t).Apply(pose, model, hand: 1), model, t)) { Loops = true };
 
     public Animator ToAnimator()
     {
@@ -95,7 +92,7 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
     });
 
     private Pose Show(Pose pose, Stance stance) =>
-        stance.Plus(Airborne, bearing.Lift).Apply(pose, model).Turn(model.Head, 0, GlanceDegrees * bearing.Side);
+        stance.Plus(Airborne, bearing.Lift).Apply(pose, model, bearing.Hand).Turn(model.Head, 0, Facing.GlanceDegrees * bearing.Side);
 
     /// <summary>He is thrown onto the seat of his trousers and sees stars.</summary>
     private void KnockedOut(Pose pose, float seconds)
@@ -103,7 +100,7 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
         Stance thrown = new() { Tilt = -35, Arm = 120, FreeArm = 130, Splay = 60, Legs = 40, Stride = 20 };
         Stance seated = new() { Rise = -0.12f, Lunge = -0.08f, Tilt = -12, Nod = 12, Splay = 45, Tool = 92, Legs = 72 };
         float sat = Glide(seconds, 0.2f, 0.45f), size = 1 - Ease.InCubic(Ramp(seconds, DeathSeconds - 0.3f, DeathSeconds));
-        thrown.Toward(seated, sat).Plus(new() { Rise = 0.22f }, Arch(seconds, 0, 0.45f)).Apply(pose, model)
+        thrown.Toward(seated, sat).Plus(new() { Rise = 0.22f }, Arch(seconds, 0, 0.45f)).Apply(pose, model, bearing.Hand)
             .Scale(model.Whole, Squashed(0.18f * Arch(seconds, 0.42f, 0.62f)) * size)
             .Turn(model.Whole, 0, 25 * bearing.Side * sat)
             .Turn(model.Head, 7 * sat * Wave(seconds + 0.25f), 0, 11 * sat * Wave(seconds))

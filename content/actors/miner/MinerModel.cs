@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The miner's skeleton, and the parts that his equipment dresses. He holds his tool in the right hand.</summary>
+/// <summary>The miner's skeleton, and the parts that his equipment dresses.</summary>
 internal sealed class MinerModel : Puppet
 {
     public const float HipHeight = 0.18f, HipWidth = 0.085f, ShoulderHeight = 0.185f, ShoulderWidth = 0.175f, NeckHeight = 0.215f;
@@ -40,8 +40,9 @@ internal sealed class MinerModel : Puppet
         FreeArm = Bone(Chest, "Free arm", SleeveMesh, -ShoulderWidth, ShoulderHeight);
         FreeElbow = Bone(FreeArm, "Free elbow", ForearmMesh, 0, -MinerShapes.ArmLength);
         var freeHand = FreeElbow.AddChild("Free hand", new Vector3(0, -MinerShapes.ArmLength, 0));
-        ReachUp = new ReachChain(FreeArm, FreeElbow, freeHand, Hips.AddChild("Above", new Vector3(-0.7f, 0.8f, 0.25f)));
-        ReachDown = new ReachChain(FreeArm, FreeElbow, freeHand, Hips.AddChild("Below", new Vector3(-0.35f, -0.3f, 0.25f)));
+        Reaches = Bone(Hips, "Reaches", 0, 0);
+        ReachUp = new ReachChain(FreeArm, FreeElbow, freeHand, Reaches.AddChild("Above", new Vector3(-0.7f, 0.8f, 0.25f)));
+        ReachDown = new ReachChain(FreeArm, FreeElbow, freeHand, Reaches.AddChild("Below", new Vector3(-0.35f, -0.3f, 0.25f)));
 
         Swoosh = Bone(Root, "Swoosh", 0, 0.45f);
         Swoosh.Add(new MeshRenderer { Mesh = SwooshMesh, Material = Materials.Haze });
@@ -67,6 +68,7 @@ internal sealed class MinerModel : Puppet
     public SceneObject Sword { get; }
     public SceneObject FreeArm { get; }
     public SceneObject FreeElbow { get; }
+    public SceneObject Reaches { get; }
     public SceneObject Swoosh { get; }
     public ReachChain ReachUp { get; }
     public ReachChain ReachDown { get; }

@@ -14,7 +14,8 @@ internal static class MinerShapes
     public static readonly Color Skin = Color.Hex(0xFFC9A0);
 
     private static readonly Color Blush = Color.Hex(0xFF9A84);
-    private static readonly Color Leather = Color.Hex(0x6B4128);
+    private static readonly Color Glove = Color.Hex(0xE8A04C);
+    private static readonly Color Leather = Color.Hex(0x8A5330);
 
     // The face glows a little, or the side that he turns from the key light would lose its features.
     public static readonly Shape Head = Shape.Of(
@@ -33,14 +34,14 @@ internal static class MinerShapes
 
     public static readonly Shape Forearm = Shape.Of(
         Shapes.Cylinder(0.046f, 0.08f, 6).At(0, -0.025f).Tinted(),
-        Shapes.Sphere(0.064f, 6, 4).At(0, -ArmLength).Painted(Palette.Cream));
+        Shapes.Sphere(0.068f, 6, 3).At(0, -ArmLength).Painted(Glove));
 
     public static readonly Shape Leg = Shape.Of(
         Shapes.Cylinder(0.064f, 0.14f, 6).At(0, -0.04f).Accented(),
         Shapes.Box(0.135f, 0.09f, 0.2f, 0.03f).At(0, -0.135f, 0.03f).Painted(Leather));
 
     public static readonly Shape Stars = Shape.Of(Enumerable.Range(0, 3).Select(i =>
-        Shapes.Prism(Outlines.Star(5, 0.04f, 0.085f), 0.02f).Around(0.33f, i * 120, 0))).Painted(Palette.Yellow).Glowing();
+        Shapes.Sphere(0.06f, 4, 2).Scaled(1, 1.3f, 1).Around(0.33f, i * 120, 0))).Painted(Palette.Yellow).Glowing();
 
     /// <summary>The streak of a blow that lands at +x, coming from above. It faces the camera.</summary>
     public static readonly Shape Swoosh = Shapes.Walls(SwooshEdge(0), SwooshEdge(0.2f))

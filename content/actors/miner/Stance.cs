@@ -30,7 +30,7 @@ internal readonly record struct Stance
 
     public float FreeArm { get; init; }
 
-    /// <summary>The left leg forward and the right one back.</summary>
+    /// <summary>The leg on the tool's side back, and the other forward.</summary>
     public float Stride { get; init; }
 
     public float Legs { get; init; }
@@ -55,12 +55,18 @@ internal readonly record struct Stance
         Legs = Legs + other.Legs * weight,
     };
 
-    // The head undoes the twist, so that he keeps his eyes on his work.
-    public Pose Apply(Pose pose, MinerModel miner) => pose
-        .Move(miner.Whole, 0, Rise, Lunge).Scale(miner.Whole, Timing.Squashed(Squash))
-        .Turn(miner.Hips, Tilt).Turn(miner.LeftLeg, -Legs - Stride).Turn(miner.RightLeg, Stride - Legs)
-        .Turn(miner.Chest, 0, -Twist).Turn(miner.Chest, Lean).Turn(miner.Head, Nod).Turn(miner.Head, 0, Twist)
-        .Turn(miner.ToolArm, -Arm, 0, Splay).Turn(miner.ToolElbow, -Elbow)
-        .Turn(miner.Wrist, 0, 0, -Splay).Turn(miner.Wrist, Tool + Arm + Elbow - Lean - Tilt)
-        .Turn(miner.FreeArm, -FreeArm, 0, -Splay).Turn(miner.FreeElbow, -30);
+    /// <summary>Poses him with the tool on his right (1) or on his left (-1), or with it changing hands in between.</summary>
+    public Pose Apply(Pose pose, MinerModel miner, float hand)
+    {
+        var (twist, splay, stride) = (Twist * hand, Splay * hand, Stride * hand);
+        float crossed = (1 - hand) * MinerModel.ShoulderWidth;
+        return pose
+            .Move(miner.Whole, 0, Rise, Lunge).Scale(miner.Whole, Timing.Squashed(Squash))
+            .Turn(miner.Hips, Tilt).Turn(miner.LeftLeg, -Legs - stride).Turn(miner.RightLeg, stride - Legs)
+            .Turn(miner.Chest, 0, -twist).Turn(miner.Chest, Lean).Turn(miner.Head, Nod).Turn(miner.Head, 0, twist)
+            .Move(miner.ToolArm, -crossed, 0).Turn(miner.ToolArm, -Arm, 0, splay).Turn(miner.ToolElbow, -Elbow)
+            .Turn(miner.Wrist, Tool + Arm - Lean - Tilt).Turn(miner.Wrist, 0, 0, -splay).Turn(miner.Wrist, Elbow)
+            .Move(miner.FreeArm, crossed, 0).Turn(miner.FreeArm, -FreeArm, 0, -splay).Turn(miner.FreeElbow, -30)
+            .Scale(miner.Reaches, new Vector3(hand, 1, 1));
+    }
 }
