@@ -1,0 +1,60 @@
+namespace Underlode.Content;
+
+/// <summary>The tutorial's field and its tips. Bedrock leaves one way through, on which each tip's last tile is the next corner.</summary>
+internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stages)
+{
+    private static readonly Tip[] Tips =
+    [
+        new("Dig down! Hold S or the down arrow key, or drag down with the mouse.", "Down", -Vector2.UnitY, new(7, 0), new(7, 5)),
+        new("Dig sideways! Hold D or the right arrow key, or drag right.", "Right", Vector2.UnitX, new(8, 5), new(13, 5)),
+        new("Fly! Hold W or the up arrow key, or drag up.", "Up", Vector2.UnitY, new(13, 4), new(13, 2)),
+        new("Collect every gem! Hold A or the left arrow key, or drag left.", "Left", -Vector2.UnitX, new(12, 2), new(9, 2)),
+    ];
+
+    /// <summary>Places the field, and stands the miner on its start.</summary>
+    public static TutorialLevel Add(SceneObject parent, PlayerActor miner)
+    {
+        var map = LevelMap.Load("tutorial.txt");
+        var root = parent.AddChild("Level");
+        Surroundings.Add(root, map.Theme, map.Columns, map.Rows);
+        var tiles = PlaceTiles(root.AddChild("Field"), map);
+        miner.Object.Position = miner.Object.Position with { X = map.Start.Position.X };
+
+        return new TutorialLevel(
+            root.Add(new Level { _enemyContainer = root.AddChild("Enemies"), _levelContents = map.Contents }),
+            Array.ConvertAll(Tips, tip => new Tutorial.TutorialStage(
+                tip.Text,
+                tip.Trigger,
+                [WorldUi.Arrow(root, tip.First.Position, tip.Way), WorldUi.Arrow(root, tip.Last.Position, tip.Way)],
+                tiles[tip.Last])));
+    }
+
+    private static Dictionary<Cell, Tile> PlaceTiles(SceneObject field, LevelMap map)
+    {
+        var templates = Tiles.For(map.Theme);
+        Dictionary<Cell, Tile> tiles = [];
+        for (int column = -GridGenerator.LeftBorder; column < map.Columns + GridGenerator.RightBorder; column++)
+        {
+            for (int row = -GridGenerator.AirRows - GridGenerator.TopBorder; row <= map.Rows; row++)
+            {
+                var cell = new Cell(column, row);
+                if (KindAt(map, cell) is not { } kind)
+                    continue;
+
+                var tile = tiles[cell] = templates[(int)kind].Instantiate(field);
+                tile.Init(map.Theme.Colors.MaterialGround, map.Theme.Colors.ParticleColorGround);
+                tile.Object.Position = cell.Position;
+            }
+        }
+
+        return tiles;
+    }
+
+    /// <summary>The same frame, air and surface zones as a generated level has.</summary>
+    private static TileKind? KindAt(LevelMap map, Cell cell) =>
+        cell.Row is >= 0 or < -GridGenerator.AirRows || !map.Contains(cell with { Row = 0 }) ? map[cell]
+        : map.IsOnStrip(cell.Below) ? (TileKind?)GridGenerator.PropAt(cell.Column - map.Start.Column)
+        : null;
+
+    private sealed record Tip(string Text, string Trigger, Vector2 Way, Cell First, Cell Last);
+}
