@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>A level as its designer wrote it: a header and a picture of the field. docs/content.md describes the format.</summary>
+/// <summary>A level as its designer wrote it: a header and a picture of the field. See docs/content.md.</summary>
 internal sealed class LevelMap(Theme theme, IReadOnlyDictionary<TargetType, int> needs, Item? reward, TileKind[][] rows)
 {
     public Theme Theme => theme;

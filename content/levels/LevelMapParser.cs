@@ -59,7 +59,7 @@ internal sealed class LevelMapParser(string file)
         if (key == "theme")
             _theme = FindTheme(value) ?? throw Error(column, $"There is no theme \"{value}\".");
         else if (key == LevelRules.RewardSetting)
-            _reward = FindItem(value) ?? throw Error(column, $"There is no item \"{value}\". Give its slot and id, as in \"pick 1\".");
+            _reward = FindItem(value) ?? throw Error(column, $"There is no item \"{value}\". Name one as in \"pick 1\".");
         else if (Enum.GetValues<TargetType>().Where(type => LevelRules.SettingOf(type) == key).ToArray() is [var type])
             _needs[type] = ParseCount(value) ?? throw Error(column, $"\"{value}\" is not a count.");
         else

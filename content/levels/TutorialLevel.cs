@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The tutorial's field and its tips. Bedrock leaves one way through, on which each tip's last tile is the next corner.</summary>
+/// <summary>The tutorial's field and its tips. Bedrock leaves one way through, and each tip ends at a corner of it.</summary>
 internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stages)
 {
     private static readonly Tip[] Tips =

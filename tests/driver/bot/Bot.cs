@@ -1,5 +1,3 @@
-using Underlode.Game;
-
 namespace Underlode.Driver;
 
 /// <summary>Plays the game. It reads the scene to decide, and acts only through the stick and clicks.</summary>

@@ -20,6 +20,6 @@ public sealed record LevelReport(string Name)
     public (int Gems, int Rubies, int Diamonds) Balance { get; internal set; }
 
     public override string ToString() =>
-        $"{Name,-8} won {SecondsToWin,3:0} s, left {Seconds,3:0} s, pick {PickDamage,4}, lost {HealthLost,4:0.0}/{MaxHealth,-4} " +
-        $"died {Deaths}, wallets {Balance,-14} {string.Join(", ", Purchases)}";
+        $"{Name,-8} won {SecondsToWin,3:0} s, left {Seconds,3:0} s, pick {PickDamage,4}, " +
+        $"lost {HealthLost,4:0.0}/{MaxHealth,-4} died {Deaths}, wallets {Balance,-14} {string.Join(", ", Purchases)}";
 }

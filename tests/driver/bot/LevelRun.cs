@@ -1,5 +1,4 @@
 using Underlode.Content;
-using Underlode.Game;
 
 namespace Underlode.Driver;
 
@@ -54,11 +53,11 @@ internal sealed class LevelRun
 
         var wallets = ValueCounter.Instance;
         Report.LeftBehind = _terrain.Tiles.Count(tile =>
-            tile is ContentedTile { _pickable.Object.IsActive: true } or ContentedTile { Health: > 0 } or RewardTile { Health: > 0 });
+            tile is ContentedTile and ({ Health: > 0 } or { _pickable.Object.IsActive: true }) or RewardTile { Health: > 0 });
         Report.Balance = (
-            wallets.GetValue(DataProvider.Keys._gems),
-            wallets.GetValue(DataProvider.Keys._ruby),
-            wallets.GetValue(DataProvider.Keys._diamonds));
+            wallets.GetValue(Keys._gems),
+            wallets.GetValue(Keys._ruby),
+            wallets.GetValue(Keys._diamonds));
     }
 
     private void WalkTo(Cell goal)

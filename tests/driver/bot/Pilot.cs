@@ -1,5 +1,4 @@
 using Underlode.Content;
-using Underlode.Game;
 
 namespace Underlode.Driver;
 
@@ -26,7 +25,7 @@ internal sealed class Pilot(TestHost host, PlayerActor miner)
         {
             var offset = (enemy.Object.Position - miner.Object.Position).XY();
             if (enemy.IsAlive && MathF.Abs(offset.X) < FightReach.X && MathF.Abs(offset.Y) < FightReach.Y)
-                return offset.X > 0 ? Stick.Right : Stick.Left;
+                return offset.X > 0 ? Steer.Right : Steer.Left;
         }
 
         return null;
@@ -39,6 +38,6 @@ internal sealed class Pilot(TestHost host, PlayerActor miner)
             cell.Row != Cell.Row ? MathF.Abs(offset.X) > LinedUp
             : cell.Column != Cell.Column ? MathF.Abs(offset.Y) <= LinedUp
             : MathF.Abs(offset.X) > MathF.Abs(offset.Y);
-        return isSideways ? Stick.Right * MathF.Sign(offset.X) : Stick.Up * MathF.Sign(offset.Y);
+        return isSideways ? Steer.Right * MathF.Sign(offset.X) : Steer.Up * MathF.Sign(offset.Y);
     }
 }

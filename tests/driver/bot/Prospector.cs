@@ -1,5 +1,4 @@
 using Underlode.Content;
-using Underlode.Game;
 
 namespace Underlode.Driver;
 
@@ -7,9 +6,10 @@ namespace Underlode.Driver;
 /// <remarks>It knows the rock under the fog, so it is somewhat quicker than a person. It never waits at a healer.</remarks>
 internal sealed class Prospector(Terrain terrain, Pilot pilot, PlayerActor miner)
 {
-    private readonly Dictionary<Tile, Perk> _perks = terrain.Tiles
-        .SelectMany(tile => tile.Object.Subtree().SelectMany(part => part.Components).OfType<Perk>(), (tile, perk) => (tile, perk))
-        .ToDictionary();
+    private readonly Dictionary<Tile, Perk> _perks = (
+        from tile in terrain.Tiles
+        from perk in tile.Object.Subtree().Select(part => part.Find<Perk>()).OfType<Perk>()
+        select (tile, perk)).ToDictionary();
 
     private Func<Cell, bool> _isGoal = _ => false;
     private List<Cell> _route = [];

@@ -1,5 +1,4 @@
 using Underlode.Content;
-using Underlode.Game;
 
 namespace Underlode.Driver;
 
@@ -35,7 +34,8 @@ internal sealed class Shopper(TestHost host, Action<Cell> walkTo)
 
     private void BuyBlueprint()
     {
-        if (_windows.GetShop._catalog.Cells.Where(cell => IsWorthBuying(cell.GetItem())).MaxBy(cell => Gain(cell.GetItem())) is { } best)
+        var offers = _windows.GetShop._catalog.Cells.Where(cell => IsWorthBuying(cell.GetItem()));
+        if (offers.MaxBy(cell => Gain(cell.GetItem())) is { } best)
             Click(best);
     }
 

@@ -1,5 +1,4 @@
 using Underlode.Content;
-using Underlode.Game;
 
 namespace Underlode.Driver;
 
