@@ -15,7 +15,7 @@ internal static class Tuning
     public const float DigFanDegrees = 8;
 
     public static readonly PlayerStats Miner = new(
-        new ActorStats(MaxHealth: 5, MovementSpeed: 3.5f, Damage: 1, RotationSpeed: 24, Layers.Walkable),
+        new ActorStats(MaxHealth: 4, MovementSpeed: 3.5f, Damage: 1, RotationSpeed: 24, Layers.Walkable),
         new Attack(Length: 0.6f, Delay: 0.24f, Layers.Strikable),
         new PlayerSonar(MaxRadius: 2.5f),
         new Flight(Force: 4.5f));
@@ -27,9 +27,12 @@ internal static class Tuning
     /// <summary>Stops a body within a tenth of a second, just as it reaches the tile that it is about to strike.</summary>
     public static readonly Curve Braking = new((0, 1), (0.1f, 0));
 
-    public const float EarthHealth = 2, StoneHealth = 5, GraniteHealth = 12, ChestHealth = 3;
+    public const float EarthHealth = 2, StoneHealth = 5, GraniteHealth = 10, ChestHealth = 3;
 
-    public const float BombRadius = 2.2f, BombDamageEach = 12;
+    /// <summary>Multiplies the ground's health, by theme: earth takes two hits as a theme begins, one as it ends.</summary>
+    public static readonly float[] Hardness = [1, 1.5f, 2, 2.5f];
+
+    public const float BombRadius = 2.2f, BombDamageEach = 15;
     public const float HealPerkShare = 0.5f, HealerShare = 1;
     public const float PowerPerkBonus = 1, PowerPerkSeconds = 15;
     public const float SonarPerkRadius = 3, SonarPerkSeconds = 15;
@@ -40,10 +43,10 @@ internal static class Tuning
     /// <summary>For each kind of treasure whose target is met.</summary>
     public const int ExtraGems = 3;
 
-    public static readonly UpgradeTuning HealthUpgrade = new(StatType.health, Bonus: 1, MaxLevel: 10, Price: 3);
-    public static readonly UpgradeTuning PowerUpgrade = new(StatType.pickDamage, Bonus: 0.25f, MaxLevel: 10, Price: 5);
-    public static readonly UpgradeTuning RadarUpgrade = new(StatType.radarRadius, Bonus: 0.25f, MaxLevel: 10, Price: 3);
-    public static readonly UpgradeTuning SpeedUpgrade = new(StatType.speed, Bonus: 0.25f, MaxLevel: 10, Price: 3);
+    public static readonly UpgradeTuning HealthUpgrade = new(StatType.health, Bonus: 0.5f, MaxLevel: 8, Price: 3);
+    public static readonly UpgradeTuning PowerUpgrade = new(StatType.pickDamage, Bonus: 0.25f, MaxLevel: 8, Price: 6);
+    public static readonly UpgradeTuning RadarUpgrade = new(StatType.radarRadius, Bonus: 0.25f, MaxLevel: 8, Price: 3);
+    public static readonly UpgradeTuning SpeedUpgrade = new(StatType.speed, Bonus: 0.2f, MaxLevel: 8, Price: 3);
 
     private static EnemyStats Enemy(float speed, float attackDelay) => new(
         new ActorStats(MaxHealth: 0, speed, Damage: 0, RotationSpeed: 14, Layers.Walkable),
