@@ -1,0 +1,55 @@
+namespace Underlode.Content;
+
+/// <summary>What is always on show in a level: targets and boosts on the left, wallets and buttons on the right.</summary>
+internal static class Hud
+{
+    public const float Margin = 16;
+
+    private const float CardWidth = 204, HeaderHeight = 52, CardFoot = 20;
+    private const float ButtonSide = 88;
+
+    public static InGame Add(SceneObject parent, ValueCounter counter, PlayerActor miner)
+    {
+        var hud = parent.AddCanvas("HUD", UiOrder.Hud);
+        counter.AddBadges(hud, Anchor.TopRight, 6 - Margin, -Margin, Wallets.All);
+
+        var card = hud.AddRect("Level card", Place.At(Anchor.TopLeft, Margin, -Margin, CardWidth, 0)).AsPanel(22);
+        var header = card.AddImage("Header", Plates.Shaded(15), Place.Top(0, -8, CardWidth - 16, 40), Palette.Blue).Object;
+        var targets = TargetViews.AddLines(card, Place.Top(0, -HeaderHeight, CardWidth - 30, 0));
+        card.Presents(() => card.Get<UiRect>().Size =
+            new Vector2(CardWidth, HeaderHeight + targets.ShownCount() * TargetViews.LinePitch + CardFoot));
+
+        var heal = AddSideButton(hud, "Heal", Icons.FirstAid, Palette.Teal, index: 1);
+        heal.Button.Clicked += () => PlayGameState.Instance.OpenHeal();
+        var heart = heal.Face.Children[0];
+        heal.Object.Add(new Motion(seconds => heart.Scaled(IsLow(miner) ? 1.1f + 0.12f * UiMotions.Wave(2 * seconds) : 1)));
+
+        var next = FatButton.WithText(hud, "Next level", Place.At(Anchor.BottomRight, -Margin, Margin, 236, 80), Palette.Green);
+        next.Object.PopsIn(from: 0.8f).Deactivate();
+
+        return hud.Add(new InGame
+        {
+            _levelCounter = AddLevelNumber(header, 26),
+            _targetContainer = targets,
+            _inventoryButton = AddSideButton(hud, "Inventory", Icons.Backpack, Palette.Blue, index: 0).Behavior,
+            _nextLevelButton = next.Behavior,
+            _perkNotificationContainer = card.AddColumn("Boosts", Place.At(Anchor.BottomLeft, 0, -10, BoostNotice.Side, 0), BoostNotice.Side + 8, Anchor.Top),
+            _perkNotificationPrefab = BoostNotice.Template,
+        });
+    }
+
+    /// <summary>The word "Level" and, after it, a label for the rules to write the number in.</summary>
+    public static Label AddLevelNumber(SceneObject parent, float size)
+    {
+        parent.AddCaption("Level", size, Place.Center(-0.65f * size, 0, 3 * size, 1.3f * size), Anchor.Right);
+        return parent.AddCaption("", size, Place.Center(2.05f * size, 0, 1.7f * size, 1.3f * size), Anchor.Left);
+    }
+
+    private static FatButton AddSideButton(SceneObject hud, string name, Sprite icon, Color color, int index)
+    {
+        float top = Margin + Wallets.Height + Margin + index * (ButtonSide + 10);
+        return FatButton.WithIcon(hud, name, icon, Place.At(Anchor.TopRight, -Margin, -top, ButtonSide, ButtonSide), color);
+    }
+
+    private static bool IsLow(PlayerActor miner) => miner.Health <= miner.MaxHealth / 3;
+}

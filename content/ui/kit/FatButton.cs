@@ -1,0 +1,76 @@
+namespace Underlode.Content;
+
+/// <summary>The look of a button: a face on a darker lip, which lights up under the pointer and sinks when pressed.</summary>
+internal sealed class FatButton : Component
+{
+    private const float Lip = 7, Travel = 5, Radius = 20;
+    private const float HoverGrowth = 1.04f, HoverLight = 0.16f, LipShade = 0.68f;
+
+    private readonly Image _lip, _face;
+    private ButtonState _state;
+
+    private FatButton(SceneObject body, float radius)
+    {
+        _lip = body.AddImage("Lip", Plates.Outlined(radius), Place.Fill());
+        var top = Place.Fill(Plates.Line, Plates.Line, Plates.Line, Plates.Line + Lip);
+        _face = _lip.Object.AddImage("Face", Plates.Shaded(radius - Plates.Line), top);
+    }
+
+    /// <summary>What is written or pictured on the button goes here.</summary>
+    public SceneObject Face => _face.Object;
+
+    public Button Button => Object.Get<Button>();
+
+    public ButtonBehavior Behavior => Object.Get<ButtonBehavior>();
+
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress(_state);
+        }
+    }
+
+    public static FatButton Add(SceneObject parent, string name, Place place, Color color, float radius = Radius)
+    {
+        var rect = parent.AddRect(name, place);
+        var look = rect.Add(new FatButton(rect, radius) { Color = color });
+        rect.Add(new Button { Look = look.Dress });
+        rect.Add(new ButtonBehavior());
+        return look;
+    }
+
+    public static FatButton WithText(SceneObject parent, string text, Place place, Color color)
+    {
+        var button = Add(parent, $"{text} button", place, color);
+        button.Face.AddCaption(text, place.Size.Y * 0.42f, Place.Fill(16, 0, 16, 0));
+        return button;
+    }
+
+    public static FatButton WithIcon(SceneObject parent, string name, Sprite icon, Place place, Color color)
+    {
+        var button = Add(parent, name, place, color);
+        button.Face.AddIcon(icon, Place.Square(place.Size.Y * 0.6f));
+        return button;
+    }
+
+    /// <summary>Greys it while it would do nothing, for a button that the rules leave switched on.</summary>
+    public FatButton GreyUnless(Func<bool> isOfUse)
+    {
+        var usual = Color;
+        Object.Presents(() => Color = isOfUse() ? usual : UiColors.Muted);
+        return this;
+    }
+
+    private void Dress(ButtonState state)
+    {
+        _state = state;
+        var color = state == ButtonState.Disabled ? UiColors.Muted : Color;
+        _lip.Color = color.Shaded(LipShade);
+        _lip.Object.Scaled(state == ButtonState.Hovered ? HoverGrowth : 1);
+        _face.Color = Color.Lerp(color, Color.White, state == ButtonState.Hovered ? HoverLight : 0);
+        Face.LocalPosition = new Vector3(0, Lip / 2 - (state == ButtonState.Pressed ? Travel : 0), 0);
+    }
+}

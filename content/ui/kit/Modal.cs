@@ -1,0 +1,39 @@
+namespace Underlode.Content;
+
+/// <summary>The frame of a window: a panel that pops in over the dimmed scene. It starts closed.</summary>
+/// <param name="Root">Takes the window's component.</param>
+/// <param name="Panel">Takes its contents.</param>
+/// <param name="Ribbon">Takes its title.</param>
+internal sealed record Modal(SceneObject Root, SceneObject Panel, SceneObject Ribbon)
+{
+    /// <summary>With its ribbon and close button, a panel of this size just fits the shorter side of any window.</summary>
+    public const float FullWidth = 680, FullHeight = 650;
+
+    public const float TitleSize = 38;
+
+    private const float RibbonWidth = 340, RibbonRoom = 16;
+    private const float ButtonWidth = 250, ButtonHeight = 84;
+
+    /// <summary>Where the one button of a window stands.</summary>
+    public static Place MainButton => Place.Bottom(0, 32, ButtonWidth, ButtonHeight);
+
+    public static Modal Add(SceneObject parent, string name, UiOrder order, float width, float height, Color color)
+    {
+        var root = parent.AddCanvas(name, order).AddSwitch().Object;
+        root.Deactivate();
+        root.AddRect("Dim", Place.Fill()).Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
+        var panel = root.AddRect("Panel", Place.Center(0, -RibbonRoom, width, height)).AsPanel(Panels.WindowRadius).PopsIn(from: 0.8f);
+        return new Modal(root, panel, panel.AddRibbon(RibbonWidth, color));
+    }
+
+    public Modal Titled(string title)
+    {
+        Ribbon.AddCaption(title, TitleSize, Place.Fill(14, 0, 14, 0));
+        return this;
+    }
+
+    public ButtonBehavior AddClose() =>
+        FatButton.WithIcon(Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, 22, 68, 68), Palette.Red).Behavior;
+
+    public FatButton AddMainButton(string text) => FatButton.WithText(Panel, text, MainButton, Palette.Green);
+}

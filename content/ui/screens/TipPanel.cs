@@ -1,0 +1,59 @@
+namespace Underlode.Content;
+
+/// <summary>A tutorial tip, between the keys and the drag that carry it out. It lets the pointer through to the stick.</summary>
+internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator)
+{
+    private const float KeyPitch = 44, DragReach = 30, DragSeconds = 1.4f;
+
+    private static readonly Way[] Ways =
+    [
+        new("Up", "W", Vector2.UnitY, new Vector2(0, 0.5f)),
+        new("Left", "A", -Vector2.UnitX, new Vector2(-1, -0.5f)),
+        new("Down", "S", -Vector2.UnitY, new Vector2(0, -0.5f)),
+        new("Right", "D", Vector2.UnitX, new Vector2(1, -0.5f)),
+    ];
+
+    public static TipPanel Add(SceneObject root)
+    {
+        var canvas = root.AddCanvas("Tip panel", UiOrder.Hud);
+        var panel = canvas.AddRect("Panel", Place.Bottom(0, Hud.Margin, 688, 140)).AsPanel(26);
+        var tip = panel.AddRect("Tip", Place.Fill(172, 12, 136, 20)).Add(new Label { Size = 23, Wraps = true, Color = Palette.Ink });
+
+        var keys = panel.AddRect("Keys", Place.Left(22, 4, 3 * KeyPitch, 2 * KeyPitch));
+        var lights = Array.ConvertAll(Ways, way => AddKey(keys, way));
+
+        var stick = panel.AddImage("Drag", Plates.Pill, Place.Right(-26, 4, 96, 96), UiColors.Well).Object;
+        var knob = stick.AddImage("Knob", Plates.Outlined(Plates.Round), Place.Square(42), Palette.Yellow).Object;
+        knob.AddIcon(Icons.Pointer, Place.Square(42, x: 10, y: -15));
+
+        var animator = canvas.Add(new Animator([knob, .. lights], new AnimationClip("Rest", 1, (_, _) => { }))
+        {
+            Transitions = [.. Ways.Zip(lights, (way, light) => new Transition(Show(way, knob, light)) { Trigger = way.Name })],
+        });
+        var controller = canvas.AddSwitch();
+        controller.Hide(false);
+        return new TipPanel(controller, tip, animator);
+    }
+
+    /// <returns>The lit key, which lies over the plain one and rests at no size.</returns>
+    private static SceneObject AddKey(SceneObject keys, Way way)
+    {
+        var place = Place.Square(KeyPitch - 3, way.KeyAt.X * KeyPitch, way.KeyAt.Y * KeyPitch);
+        keys.AddCard("Key", place).Object.AddText(way.Letter, 20, Place.Fill()).Color = UiColors.Note;
+        var light = keys.AddImage("Lit key", Plates.Outlined(11), place, Palette.Yellow).Object;
+        light.AddText(way.Letter, 23, Place.Fill());
+        return light.Scaled(0);
+    }
+
+    private static AnimationClip Show(Way way, SceneObject knob, SceneObject light) => new(way.Name, DragSeconds, (pose, moment) =>
+    {
+        float drag = Ease.InOutSine(Math.Clamp(3 * moment - 0.4f, 0, 1));
+        pose.Move(knob, way.Direction.X * DragReach * drag, way.Direction.Y * DragReach * drag).Scale(light, 1.18f - 0.16f * drag);
+    })
+    {
+        Loops = true,
+    };
+
+    /// <summary>A trigger, its key and that key's place in the cluster.</summary>
+    private sealed record Way(string Name, string Letter, Vector2 Direction, Vector2 KeyAt);
+}

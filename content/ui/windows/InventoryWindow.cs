@@ -1,0 +1,74 @@
+namespace Underlode.Content;
+
+/// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
+internal static class InventoryWindow
+{
+    private const float TotalPitch = 96;
+
+    public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
+    {
+        var window = Modal.Add(parent, "Inventory window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Blue).Titled("Inventory");
+        var well = window.Panel.AddWell("Well", Place.Top(0, -168, 648, 408));
+        var cell = new Template<Slot>(() => NewCard(inventory));
+        var (catalog, pictures) = ItemTabs.Add(window.Panel, top: -54, height: 108, inventory, cell, name => ItemViews.AddGrid(well, name));
+
+        var totals = window.Panel.AddRow("Totals", Place.At(Anchor.BottomLeft, 26, 22, 4 * TotalPitch, 44), TotalPitch);
+        var total = Enum.GetValues<StatType>().ToDictionary(type => type, type => AddTotal(totals, inventory, type));
+        total[StatType.weaponDamage].Deactivate();
+
+        return window.Root.Add(new InventoryCanvas
+        {
+            _inventory = inventory,
+            _catalog = catalog,
+            _closeButton = window.AddClose(),
+            _hapticToggle = AddVibrationBox(window.Panel),
+            _pickSlot = Equipped(Item.ItemCategory.pick),
+            _helmetSlot = Equipped(Item.ItemCategory.helmet),
+            _jetpackSlot = Equipped(Item.ItemCategory.jetpack),
+            _skinSlot = Equipped(Item.ItemCategory.skin),
+            _weaponSlot = Equipped(Item.ItemCategory.weapon),
+            _pick = total[StatType.pickDamage],
+            _weapon = total[StatType.weaponDamage],
+        });
+
+        Slot Equipped(Item.ItemCategory category) =>
+            pictures[category].Object.Add(new Slot { _icon = pictures[category], _statPrefab = ItemViews.StatLine });
+    }
+
+    private static Slot NewCard(Inventory inventory)
+    {
+        var (slot, cell, tag) = ItemViews.NewCard();
+        var state = tag.Object.AddCaption("", 21, Place.Fill(4));
+        slot._icon.Object.AddIcon(Icons.Lock, Place.Square(40, x: 22, y: -24)).Object.ShownWhile(() => !inventory.IsOpened(slot.GetItem()));
+        cell.Object.Presents(() =>
+        {
+            var item = slot.GetItem();
+            (state.Text, tag.Color, cell.Color) =
+                inventory.GetSelected(item.Category) == item ? ("Equipped", Palette.Green, UiColors.Chosen)
+                : inventory.IsOpened(item) ? ("Equip", Palette.Blue, UiColors.Card)
+                : (inventory.Contains(item) ? "Craft at forge" : "No blueprint", UiColors.Muted, UiColors.Locked);
+        });
+        return slot;
+    }
+
+    /// <summary>What all the equipment together adds to a stat.</summary>
+    private static SceneObject AddTotal(SceneObject row, Inventory inventory, StatType type)
+    {
+        var total = row.AddRect($"Total {type}", Place.Cell(TotalPitch, 40));
+        total.AddIcon(StatLines.IconOf(type), Place.Left(0, 0, 32, 32));
+        var sum = total.AddText("", 20, Place.Fill(35, 0, 4, 0), Anchor.Left);
+        total.Presents(() => sum.Text = $"+{inventory.GetStat(type):0.##}");
+        return total;
+    }
+
+    /// <summary>The toggle is on while vibration is off, and its label says so.</summary>
+    private static Toggle AddVibrationBox(SceneObject panel)
+    {
+        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 204, 48));
+        line.AddText("Vibration off", 21, Place.Fill(0, 0, 50, 0), Anchor.Right);
+        var box = line.AddImage("Box", Plates.Outlined(10), Place.Right(0, 0, 38, 38));
+        var toggle = line.Add(new Toggle { Look = state => box.Color = state == ButtonState.Normal ? UiColors.Card : UiColors.Chosen });
+        box.Object.AddIcon(Icons.Check, Place.Square(40, x: 4, y: 4)).Object.PopsIn().ShownWhile(() => toggle.IsOn);
+        return toggle;
+    }
+}

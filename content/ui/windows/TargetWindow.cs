@@ -1,0 +1,19 @@
+namespace Underlode.Content;
+
+/// <summary>Shows what a level asks for, before it starts. It is the one window that starts open.</summary>
+internal static class TargetWindow
+{
+    public static LevelTarget Add(SceneObject parent)
+    {
+        var window = Modal.Add(parent, "Target window", UiOrder.Menus, 580, 460, Palette.Blue);
+        window.Root.Activate();
+        window.Panel.AddText("Dig up this treasure!", 30, Place.Top(0, -62, 500, 40));
+        var well = window.Panel.AddWell("Well", Place.Top(0, -114, 520, TargetViews.CardHeight + 28));
+        return window.Root.Add(new LevelTarget
+        {
+            _levelText = Hud.AddLevelNumber(window.Ribbon, Modal.TitleSize),
+            _targetContainer = TargetViews.AddCards(well, Place.Fill()),
+            _confirmButton = window.AddMainButton("Start").Behavior,
+        });
+    }
+}

@@ -1,0 +1,54 @@
+namespace Underlode.Content;
+
+/// <summary>Shows the haul and the bonus, and offers to leave or to dig on.</summary>
+internal static class WinWindow
+{
+    private const float BonusPitch = 112;
+
+    public static Win Add(SceneObject parent)
+    {
+        var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Level complete!");
+        window.Panel.LocalPosition -= new Vector3(0, 44, 0);
+        AddStars(window.Panel);
+        Confetti.Add(window.Root);
+
+        var well = window.Panel.AddWell("Well", Place.Top(0, -62, 540, TargetViews.CardHeight + 28));
+        var targets = TargetViews.AddCards(well, Place.Fill());
+        AddBonus(window.Panel, targets);
+
+        var buttons = window.Panel.AddRow("Buttons", Modal.MainButton, pitch: 274);
+        var size = Place.Cell(Modal.MainButton.Size.X, Modal.MainButton.Size.Y);
+        var stay = FatButton.WithText(buttons, "Continue", size, Palette.Blue);
+        var leave = FatButton.WithText(buttons, "Next", size, Palette.Green);
+        window.Panel.AddNote("Continue to dig up all that is left, or move on.", 21, Place.Bottom(0, 130, 540, 32)).Object
+            .ShownWhile(() => stay.Object.IsActive);
+        window.Panel.AddNote("Not a single treasure is left down here!", 21, Place.Bottom(0, 130, 540, 32)).Object
+            .ShownWhile(() => !stay.Object.IsActive);
+
+        return window.Root.Add(new Win { _targetContainer = targets, _continueButton = stay.Behavior, _nextButton = leave.Behavior });
+    }
+
+    private static void AddStars(SceneObject panel)
+    {
+        var crown = panel.AddRect("Stars", Place.Top(0, 82, 0, 0));
+        foreach (int side in (int[])[-1, 1, 0])
+        {
+            var place = side == 0 ? Place.Square(116) : Place.Square(86, x: 100 * side, y: -14);
+            crown.AddIcon(Icons.Star, place).Object.Turned(-16 * side).PopsIn(delay: 0.3f + 0.12f * side);
+        }
+    }
+
+    /// <summary>A kind that the level does not ask for has no card but still pays, so the marks stand apart from the cards.</summary>
+    private static void AddBonus(SceneObject panel, TargetContainer targets)
+    {
+        var well = panel.AddWell("Bonus", Place.Top(0, -280, 540, 80));
+        well.AddText("Bonus", 30, Place.Left(30, 0, 130, 40), Anchor.Left);
+        var marks = well.AddRow("Marks", Place.Right(-16, 0, 3 * BonusPitch, 50), BonusPitch);
+        foreach (ref var row in targets._targetContents.AsSpan())
+        {
+            var mark = marks.AddImage("Extra gems", Plates.Pill, Place.Cell(BonusPitch - 6, 50), UiColors.Smoke).Object;
+            mark.PopsIn(delay: 0.5f + 0.15f * (int)row.Type);
+            (row.hasExtraGems, row._extraGems, row._extraGemText) = (true, mark, mark.AddPrice(24));
+        }
+    }
+}
