@@ -12,10 +12,7 @@ internal static class Icons
     public static Sprite BrokenHeart => field ??= Of(
         HalfHeart(-1).Turned(0, 0, 9).At(-0.08f, 0) + HalfHeart(1).Turned(0, 0, -9).At(0.08f, 0));
 
-    public static Sprite Pick => field ??= Of(Shape.Of(
-        Box(0.26f, 1.9f, 0.26f, 0.07f).Painted(Palette.Wood),
-        Slab(Palette.Steel, 0.09f, -1.1f, 0.2f, -0.55f, 0.47f, 0, 0.52f, 0.55f, 0.47f, 1.1f, 0.2f, 0.65f, 0.8f, 0, 0.98f, -0.65f, 0.8f),
-        Box(0.42f, 0.6f, 0.55f, 0.08f).At(0, 0.75f).Painted(Palette.Orange)).Turned(0, 0, -40));
+    public static Sprite Pick => field ??= Of(PickShape());
 
     public static Sprite Sword => field ??= Of(Shape.Of(
         Slab(Palette.Steel.Shaded(1.1f), 0.17f, -0.24f, -0.3f, 0.24f, -0.3f, 0.27f, 0.85f, 0, 1.25f, -0.27f, 0.85f),
@@ -57,15 +54,14 @@ internal static class Icons
         Box(0.5f, 0.42f, 0.2f, 0.08f).At(0, -0.05f, -0.6f).Painted(Palette.Yellow)).Turned(-8, 12));
 
     public static Sprite Anvil => field ??= Of(Shape.Of(
-        Slab(Palette.Iron.Shaded(1.3f), 0.07f, -0.6f, -0.7f, 0.8f, -0.7f, 0.8f, -0.45f, 0.4f, -0.25f, 0.4f, 0.2f, -0.2f, 0.2f, -0.2f, -0.25f, -0.6f, -0.45f),
+        Slab(Palette.Iron.Shaded(1.3f), 0, 0, -0.7f, 0.7f, -0.7f, 0.7f, -0.45f, 0.3f, -0.25f, 0.3f, 0.2f, 0, 0.2f).Paired(),
         Slab(Palette.Steel, 0.07f, -1.15f, 0.6f, -0.55f, 0.1f, 0.7f, 0.1f, 1, 0.3f, 1, 0.6f).Scaled(1, 1, 1.4f)).Turned(-14));
 
     /// <summary>A plan on blue paper.</summary>
     public static Sprite Blueprint => field ??= Of(Shape.Of(
         Box(1.7f, 1.5f, 0.1f).Painted(Palette.Blue),
         Cylinder(0.2f, 1.75f).At(-0.85f, 0).Painted(Palette.Diamond),
-        Shape.Of(Ring(0.24f, 0.35f).At(-0.05f, 0.17f), Box(1, 0.1f, 0.01f).At(0.1f, -0.42f), Box(0.1f, 0.7f, 0.01f).At(0.55f, 0.17f))
-            .At(0, 0, -0.1f).Glowing()).Turned(0, 0, 10));
+        PickShape().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
 
     /// <summary>A mouse pointer.</summary>
     public static Sprite Pointer => field ??= Of(
@@ -96,6 +92,11 @@ internal static class Icons
 
     private static Shape Slab(Color color, float bevel, params float[] outline) =>
         Prism(Outlines.Of(outline), Depth, bevel).Painted(color);
+
+    private static Shape PickShape() => Shape.Of(
+        Box(0.3f, 1.9f, 0.3f, 0.07f).Painted(Palette.Wood),
+        Slab(Palette.Steel, 0.09f, 0, 0.48f, 0.55f, 0.43f, 1.1f, 0.15f, 0.67f, 0.8f, 0, 1).Paired(),
+        Box(0.46f, 0.66f, 0.55f, 0.08f).At(0, 0.74f).Painted(Palette.Orange)).Turned(0, 0, -40);
 
     private static Shape Struck(Color color) => Box(0.92f, 0.92f, Depth, 0.14f).Painted(color);
 

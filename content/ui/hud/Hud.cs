@@ -21,7 +21,7 @@ internal static class Hud
 
         var heal = AddSideButton(hud, "Heal", Icons.FirstAid, Palette.Teal, index: 1);
         heal.Button.Clicked += () => PlayGameState.Instance.OpenHeal();
-        var heart = heal.Face.Children[0];
+        var heart = heal.Face.Children[^1];
         heal.Object.Add(new Motion(seconds => heart.Scaled(IsLow(miner) ? 1.1f + 0.12f * UiMotions.Wave(2 * seconds) : 1)));
 
         var next = FatButton.WithText(hud, "Next level", Place.At(Anchor.BottomRight, -Margin, Margin, 236, 80), Palette.Green);

@@ -4,16 +4,20 @@ namespace Underlode.Content;
 internal sealed class FatButton : Component
 {
     private const float Lip = 7, Travel = 5, Radius = 20;
-    private const float HoverGrowth = 1.04f, HoverLight = 0.16f, LipShade = 0.68f;
+    private const float HoverGrowth = 1.04f, HoverLight = 0.16f, LipShade = 0.64f;
+
+    private static readonly Sprite Gloss =
+        new ShapeSprite { Radius = Radius - 6, Top = Color.White.Faded(0.3f), Bottom = Color.Clear };
 
     private readonly Image _lip, _face;
     private ButtonState _state;
 
-    private FatButton(SceneObject body, float radius)
+    private FatButton(SceneObject body)
     {
-        _lip = body.AddImage("Lip", Plates.Outlined(radius), Place.Fill());
+        _lip = body.AddImage("Lip", Plates.Outlined(Radius), Place.Fill());
         var top = Place.Fill(Plates.Line, Plates.Line, Plates.Line, Plates.Line + Lip);
-        _face = _lip.Object.AddImage("Face", Plates.Shaded(radius - Plates.Line), top);
+        _face = _lip.Object.AddImage("Face", Plates.Shaded(Radius - Plates.Line), top);
+        Face.AddImage("Gloss", Gloss, Place.Fill(3));
     }
 
     /// <summary>What is written or pictured on the button goes here.</summary>
@@ -33,10 +37,10 @@ internal sealed class FatButton : Component
         }
     }
 
-    public static FatButton Add(SceneObject parent, string name, Place place, Color color, float radius = Radius)
+    public static FatButton Add(SceneObject parent, string name, Place place, Color color)
     {
         var rect = parent.AddRect(name, place);
-        var look = rect.Add(new FatButton(rect, radius) { Color = color });
+        var look = rect.Add(new FatButton(rect) { Color = color });
         rect.Add(new Button { Look = look.Dress });
         rect.Add(new ButtonBehavior());
         return look;

@@ -2,9 +2,10 @@ namespace Underlode.Content;
 
 /// <summary>The frame of a window: a panel that pops in over the dimmed scene. It starts closed.</summary>
 /// <param name="Root">Takes the window's component.</param>
+/// <param name="Backdrop">Takes what goes on behind the panel.</param>
 /// <param name="Panel">Takes its contents.</param>
 /// <param name="Ribbon">Takes its title.</param>
-internal sealed record Modal(SceneObject Root, SceneObject Panel, SceneObject Ribbon)
+internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject Panel, SceneObject Ribbon)
 {
     /// <summary>With its ribbon and close button, a panel of this size just fits the shorter side of any window.</summary>
     public const float FullWidth = 680, FullHeight = 650;
@@ -21,9 +22,10 @@ internal sealed record Modal(SceneObject Root, SceneObject Panel, SceneObject Ri
     {
         var root = parent.AddCanvas(name, order).AddSwitch().Object;
         root.Deactivate();
-        root.AddRect("Dim", Place.Fill()).Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
+        var dim = root.AddRect("Dim", Place.Fill());
+        dim.Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
         var panel = root.AddRect("Panel", Place.Center(0, -RibbonRoom, width, height)).AsPanel(Panels.WindowRadius).PopsIn(from: 0.8f);
-        return new Modal(root, panel, panel.AddRibbon(RibbonWidth, color));
+        return new Modal(root, dim, panel, panel.AddRibbon(RibbonWidth, color));
     }
 
     public Modal Titled(string title)

@@ -24,9 +24,9 @@ internal static class Panels
         parent.AddImage(name, Plates.Flat(CardRadius + 4), place, UiColors.Well).Object;
 
     /// <returns>The card's face, to tint. Its object's parent is the whole card.</returns>
-    public static Image AddCard(this SceneObject parent, string name, Place place) =>
-        parent.AddImage(name, Plates.Flat(CardRadius), place, UiColors.Edge).Object
-            .AddImage("Face", Plates.Flat(CardRadius - 2), Place.Fill(2, 2, 2, 6), UiColors.Card);
+    public static Image AddCard(this SceneObject parent, string name, Place place, float radius = CardRadius) =>
+        parent.AddImage(name, Plates.Flat(radius), place, UiColors.Edge).Object
+            .AddImage("Face", Plates.Flat(radius - 2), Place.Fill(2, 2, 2, 6), UiColors.Card);
 
     /// <summary>A ribbon across the top edge of a panel.</summary>
     /// <returns>Its face, for the title.</returns>

@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>Shorthands for the rectangles, pictures and texts of the interface.</summary>
 internal static class UiBuilding
 {
-    private const float OutlineWidth = 0.13f;
+    private const float OutlineWidth = 0.115f;
 
     public static SceneObject AddCanvas(
         this SceneObject parent, string name, UiOrder order, CanvasSpace space = CanvasSpace.Screen, Vector3 at = default) =>

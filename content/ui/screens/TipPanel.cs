@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>A tutorial tip, between the keys and the drag that carry it out. It lets the pointer through to the stick.</summary>
 internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator)
 {
-    private const float KeyPitch = 44, DragReach = 30, DragSeconds = 1.4f;
+    private const float KeyPitch = 44, KeyRadius = 10, DragReach = 30, DragSeconds = 1.4f;
 
     private static readonly Way[] Ways =
     [
@@ -39,8 +39,8 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
     private static SceneObject AddKey(SceneObject keys, Way way)
     {
         var place = Place.Square(KeyPitch - 3, way.KeyAt.X * KeyPitch, way.KeyAt.Y * KeyPitch);
-        keys.AddCard("Key", place).Object.AddText(way.Letter, 20, Place.Fill()).Color = UiColors.Note;
-        var light = keys.AddImage("Lit key", Plates.Outlined(11), place, Palette.Yellow).Object;
+        keys.AddCard("Key", place, KeyRadius).Object.AddText(way.Letter, 20, Place.Fill()).Color = UiColors.Note;
+        var light = keys.AddImage("Lit key", Plates.Outlined(KeyRadius), place, Palette.Yellow).Object;
         light.AddText(way.Letter, 23, Place.Fill());
         return light.Scaled(0);
     }

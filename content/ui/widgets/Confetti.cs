@@ -3,8 +3,8 @@ namespace Underlode.Content;
 /// <summary>One shower of paper from the top of the screen, each time that it comes on show.</summary>
 internal static class Confetti
 {
-    private const int Pieces = 48, Seed = 7;
-    private const float HalfWidth = 560, Seconds = 3;
+    private const int Pieces = 70, Seed = 7;
+    private const float HalfWidth = 640, Seconds = 3;
 
     private static readonly Color[] Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange];
 

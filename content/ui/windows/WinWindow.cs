@@ -10,7 +10,7 @@ internal static class WinWindow
         var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Level complete!");
         window.Panel.LocalPosition -= new Vector3(0, 44, 0);
         AddStars(window.Panel);
-        Confetti.Add(window.Root);
+        Confetti.Add(window.Backdrop);
 
         var well = window.Panel.AddWell("Well", Place.Top(0, -62, 540, TargetViews.CardHeight + 28));
         var targets = TargetViews.AddCards(well, Place.Fill());
