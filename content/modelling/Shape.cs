@@ -47,6 +47,15 @@ internal sealed class Shape(IEnumerable<Vertex> vertices)
         return new Shape(moved);
     }
 
+    /// <summary>Moves every corner by chance, by up to a distance along each axis. Faces that met still meet.</summary>
+    public Shape Roughened(float most, RandomSource random)
+    {
+        Dictionary<Vector3, Vector3> moved = [];
+        return Warped(corner => moved.TryGetValue(corner, out var known)
+            ? known
+            : moved[corner] = corner + new Vector3(random.Range(-most, most), random.Range(-most, most), random.Range(-most, most)));
+    }
+
     /// <summary>Drops the triangles whose normal says that nobody will see them.</summary>
     public Shape Without(Func<Vector3, bool> isHidden) => new(_vertices.Where(vertex => !isHidden(vertex.Normal)));
 

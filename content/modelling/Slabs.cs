@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class Slabs
 {
     /// <summary>The shade of a slab's sides. It stands in for the shadow in the joints between slabs.</summary>
-    private const float JointShade = 0.68f;
+    private const float JointShade = 0.76f;
 
     /// <summary>A convex counter-clockwise outline, from <paramref name="back"/> out to a bevelled face.</summary>
     /// <remarks>With a peak, the middle of the face stands out that far, which breaks the face into facets.</remarks>

@@ -25,14 +25,14 @@ internal sealed class Backdrop : Component, IEveryFrame
         var root = new SceneObject("Backdrop");
         var land = root.AddChild("Landscape", new Vector3(Middle, Sod.Surface, 0));
         Place(land, scenery.Sky, new Vector3(0, 0, SkyZ), material: Materials.Unlit);
-        Place(land, scenery.Sun, new Vector3(-34, 32, SkyZ - 2), 4.5f, Materials.Haze);
+        Place(land, scenery.Sun, new Vector3(-30, 29, SkyZ - 2), 4.5f, Materials.Haze);
         Place(land, Plain, new Vector3(0, 0, Blocks.Back), material: new Material { Color = theme.Growth }).LocalScale = new(Reach(30), 1, 30);
 
         foreach (var (range, hills) in Scenery.Ranges.Zip(scenery.Hills))
             Row(range.Z, Scenery.HillWidth, x => Place(land, hills, new Vector3(x - Scenery.HillWidth / 2, 0, range.Z)));
-        Row(PeakZ, 19, x => Place(land, random.Pick(scenery.Peaks), Near(x, PeakZ, 5), random.Range(11f, 19f)));
-        Row(4.4f, 4.6f, x => Place(land, random.Pick(scenery.Trees), Near(x, 4.4f, 1.1f), random.Range(0.85f, 1.25f)));
-        Row(2.8f, 3.7f, x => Place(land, random.Pick(scenery.Shrubs), Near(x, 2.8f, 0.7f), random.Range(0.8f, 1.3f)));
+        Row(PeakZ, 19, x => Place(land, random.Pick(scenery.Peaks), Near(x, PeakZ, 5), random.Range(10f, 17f)));
+        Row(6, 5.4f, x => Place(land, random.Pick(scenery.Trees), Near(x, 6, 1.3f), random.Range(0.85f, 1.25f)));
+        Row(3.4f, 3.7f, x => Place(land, random.Pick(scenery.Shrubs), Near(x, 3.4f, 1), random.Range(0.8f, 1.3f)));
 
         var clouds = land.AddChild("Clouds");
         for (int i = 0; i < CloudCount; i++)

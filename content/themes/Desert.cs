@@ -9,18 +9,19 @@ internal sealed class Desert : Theme
     public override string Name => "Desert";
 
     public override Color Earth => Color.Hex(0xF0BC6A);
-    public override Color Stone => Color.Hex(0xD9826A);
-    public override Color Granite => Color.Hex(0x4F8F8C);
+    public override Color Stone => Color.Hex(0xD2826C);
+    public override Color Granite => Color.Hex(0x44807F);
     public override Color Veins => Color.Hex(0xA9E0D2);
-    public override Color Bedrock => Color.Hex(0x66494A);
-    public override Color Fog => Color.Hex(0x5C5A7C);
+    public override Color Bedrock => Color.Hex(0x775554);
+    public override Color Fog => Color.Hex(0x575572);
     public override Color BackWall => Color.Hex(0x74452E);
     public override Color GrottoGlow => Color.Hex(0xC07CFF);
-    public override Color Growth => Color.Hex(0xFFDF94);
+    public override Color Growth => Color.Hex(0xF8D68C);
     public override Color Cliff => Color.Hex(0xE58F5A);
-    public override Color Hills => Color.Hex(0xF2BA68);
-    public override Color Zenith => Color.Hex(0x35B4D8);
-    public override Color Horizon => Color.Hex(0xFFE9BC);
+    public override Color Hills => Color.Hex(0xDE9448);
+    public override Color Zenith => Color.Hex(0x3C9BE8);
+    public override Color Horizon => Color.Hex(0xFFEBCB);
+    public override Color Haze => Color.Hex(0xF6C9A4);
     public override Color Clouds => Color.Hex(0xFFF6E6);
 
     public override Emitter Weather => Flora.Specks(Materials.Haze with { Color = Growth.Faded(0.7f) }, rate: 7, new Vector3(2.2f, 0, 0));

@@ -10,17 +10,17 @@ internal sealed class Ice : Theme
 
     public override Color Earth => Color.Hex(0x8FD2F5);
     public override Color Stone => Color.Hex(0xB4B0CC);
-    public override Color Granite => Color.Hex(0x3F68D0);
+    public override Color Granite => Color.Hex(0x3F5FC0);
     public override Color Veins => Color.Hex(0xB5DCFF);
-    public override Color Bedrock => Color.Hex(0x4A4D60);
-    public override Color Fog => Color.Hex(0x3F5A86);
+    public override Color Bedrock => Color.Hex(0x585C70);
+    public override Color Fog => Color.Hex(0x3D5278);
     public override Color BackWall => Color.Hex(0x1F4560);
     public override Color GrottoGlow => Color.Hex(0xE08CFF);
-    public override Color Growth => Color.Hex(0xF4FBFF);
+    public override Color Growth => Color.Hex(0xE4F0FC);
     public override Color Cliff => Color.Hex(0xA3C4E8);
-    public override Color Hills => Color.Hex(0xDCEBFC);
-    public override Color Zenith => Color.Hex(0x5B7FE0);
-    public override Color Horizon => Color.Hex(0xE6DCFA);
+    public override Color Hills => Color.Hex(0x8FB0E6);
+    public override Color Zenith => Color.Hex(0x4F80E6);
+    public override Color Horizon => Color.Hex(0xDDE4FF);
     public override Color Sun => Color.White;
 
     public override Emitter Weather => Flora.Specks(Materials.Haze, rate: 26, new Vector3(-0.3f, -0.9f, 0));

@@ -9,17 +9,17 @@ internal sealed class Meadow : Theme
     public override int Id => 0;
     public override string Name => "Meadow";
 
-    public override Color Earth => Color.Hex(0xD08A4E);
+    public override Color Earth => Color.Hex(0xC98A56);
     public override Color Stone => Color.Hex(0xBFC3C9);
-    public override Color Granite => Color.Hex(0x8E6A86);
-    public override Color Veins => Color.Hex(0xD9B8CE);
-    public override Color Bedrock => Color.Hex(0x57505A);
-    public override Color Fog => Color.Hex(0x4A5A7C);
-    public override Color BackWall => Color.Hex(0x5E3B2A);
+    public override Color Granite => Color.Hex(0x6F6394);
+    public override Color Veins => Color.Hex(0xC9BDF0);
+    public override Color Bedrock => Color.Hex(0x655E66);
+    public override Color Fog => Color.Hex(0x485673);
+    public override Color BackWall => Color.Hex(0x573828);
     public override Color GrottoGlow => Color.Hex(0x4FE0E8);
-    public override Color Growth => Color.Hex(0x7ED348);
-    public override Color Cliff => Color.Hex(0xC9B79E);
-    public override Color Hills => Color.Hex(0x62BE55);
+    public override Color Growth => Color.Hex(0x78CC48);
+    public override Color Cliff => Color.Hex(0xCDBBA4);
+    public override Color Hills => Color.Hex(0x3E9E50);
     public override Color Zenith => Color.Hex(0x3E9FF0);
     public override Color Horizon => Color.Hex(0xCDEFFF);
 

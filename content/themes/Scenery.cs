@@ -6,7 +6,7 @@ internal sealed class Scenery(Theme theme)
     public const float HillWidth = 24;
 
     /// <summary>Nearest first. Each is further away, higher and hazier than the one before.</summary>
-    public static readonly (float Z, float Height, float Haze)[] Ranges = [(9, 1.7f, 0.05f), (17, 3.8f, 0.3f), (28, 6.5f, 0.55f)];
+    public static readonly (float Z, float Height, float Haze)[] Ranges = [(11, 2, 0.08f), (19, 4.2f, 0.27f), (30, 7, 0.48f)];
 
     private const float PeakHaze = 0.45f;
 
@@ -16,8 +16,11 @@ internal sealed class Scenery(Theme theme)
     public Mesh[] Clouds => field ??= Blocks.Vary(Cloud, 4);
     public Mesh[] Ledges => field ??= Blocks.Vary(random => Sod.Cap(theme, random, Cliffs.StackWidth, Cliffs.Depth), 3);
 
+    /// <summary>The edge of the ground behind the field, which shows where the surface has been dug away.</summary>
+    public Mesh Brink => field ??= Sod.Cap(theme, new RandomSource(0), RockPanels.Size, depth: 0.1f).ToMesh();
+
     /// <summary>For each range, a stretch that joins up with itself.</summary>
-    public Mesh[] Hills => field ??= [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i), range.Haze).ToMesh())];
+    public Mesh[] Hills => field ??= [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i, trees: i == 1 ? 5 : 0), range.Haze).ToMesh())];
 
     public Mesh Sky => field ??= Shape.Of(
         Band(-60, 4, theme.Horizon, theme.Horizon),
@@ -40,9 +43,9 @@ internal sealed class Scenery(Theme theme)
     /// <summary>Air between here and there takes away both colour and shading.</summary>
     private Shape Hazed(Shape shape, float haze) => shape.Without(normal => normal.Z > 0.6f).Map(vertex => vertex.Glow > 0
         ? vertex
-        : vertex with { Color = Color.Lerp(vertex.Color, Color.Lerp(theme.Horizon, theme.Zenith, 0.2f), haze), Glow = 0.25f + haze * 0.7f });
+        : vertex with { Color = Color.Lerp(vertex.Color, theme.Haze, haze), Glow = 0.15f + haze * 0.7f });
 
-    private Shape Ridge(float height, int seed)
+    private Shape Ridge(float height, int seed, int trees)
     {
         const int Steps = 12;
         var crest = Enumerable.Range(0, Steps + 1).Select(step =>
@@ -53,7 +56,13 @@ internal sealed class Scenery(Theme theme)
         }).ToArray();
         var shoulder = crest.Select((point, step) => new Vector3(point.X + 0.9f, point.Y * (step % 2 == 0 ? 0.62f : 0.76f), -1.6f)).ToArray();
         var foot = Array.ConvertAll(crest, point => new Vector3(point.X, -0.3f, -3.6f));
-        return (Slope(shoulder, crest) + Slope(foot, shoulder)).Painted(theme.Hills);
+        var random = new RandomSource(seed);
+        var wood = Enumerable.Range(0, trees)
+            .Select(i => theme.Tree(random).Scaled(random.Range(0.5f, 0.7f)).At(shoulder[i * i % Steps + i % 2] - Vector3.UnitY * 0.1f));
+
+        // Paler toward the crest, which sets each range off from the foot of the next.
+        return Shape.Of(wood) + (Slope(shoulder, crest) + Slope(foot, shoulder))
+            .Painted(point => Color.Lerp(theme.Hills, theme.Growth, Math.Clamp(point.Y / height * 1.2f, 0, 1)));
 
         static Shape Slope(Vector3[] low, Vector3[] high) =>
             Shape.Of(Enumerable.Range(0, Steps).Select(i => Shapes.Face(low[i], low[i + 1], high[i + 1], high[i])));

@@ -10,7 +10,7 @@ internal abstract class Theme
     public abstract Color Stone { get; }
     public abstract Color Granite { get; }
     public abstract Color Veins { get; }
-    public virtual float VeinGlow => 0;
+    public virtual float VeinGlow => 0.2f;
     public abstract Color Bedrock { get; }
     public abstract Color Fog { get; }
     public abstract Color BackWall { get; }
@@ -23,6 +23,7 @@ internal abstract class Theme
     public abstract Color Hills { get; }
     public abstract Color Zenith { get; }
     public abstract Color Horizon { get; }
+    public virtual Color Haze => Color.Lerp(Horizon, Zenith, 0.25f);
     public virtual Color Clouds => Color.White;
     public virtual Color Sun => Color.Hex(0xFFF6C8);
 

@@ -8,20 +8,21 @@ internal sealed class Volcano : Theme
     public override int Id => 3;
     public override string Name => "Volcano";
 
-    public override Color Earth => Color.Hex(0xC8634A);
+    public override Color Earth => Color.Hex(0xBF6B50);
     public override Color Stone => Color.Hex(0xA69CA8);
-    public override Color Granite => Color.Hex(0x6A3F5C);
+    public override Color Granite => Color.Hex(0x5E3D58);
     public override Color Veins => Lava;
     public override float VeinGlow => 0.9f;
-    public override Color Bedrock => Color.Hex(0x4A424E);
-    public override Color Fog => Color.Hex(0x534C70);
+    public override Color Bedrock => Color.Hex(0x5A505C);
+    public override Color Fog => Color.Hex(0x4C4866);
     public override Color BackWall => Color.Hex(0x52242A);
     public override Color GrottoGlow => Color.Hex(0xFFA030);
-    public override Color Growth => Color.Hex(0x857488);
-    public override Color Cliff => Color.Hex(0x8A5A5E);
-    public override Color Hills => Color.Hex(0x6B4660);
-    public override Color Zenith => Color.Hex(0x5A2A6E);
-    public override Color Horizon => Color.Hex(0xFF9A55);
+    public override Color Growth => Color.Hex(0x75647C);
+    public override Color Cliff => Color.Hex(0x8E6466);
+    public override Color Hills => Color.Hex(0x35243C);
+    public override Color Zenith => Color.Hex(0x6A2C72);
+    public override Color Horizon => Color.Hex(0xFFA850);
+    public override Color Haze => Color.Hex(0x8E4468);
     public override Color Clouds => Color.Hex(0xC9788A);
     public override Color Sun => Color.Hex(0xFFD98A);
 
@@ -40,9 +41,17 @@ internal sealed class Volcano : Theme
 
     public override Shape Tuft(RandomSource random) => Flora.Blades(Lava, random).Scaled(0.75f).Glowing(0.7f);
 
-    public override Shape Peak(RandomSource random) =>
-        Flora.Mountain(random, (1.3f, 0, Basalt), (0.62f, 0.42f, Basalt), (0.3f, 0.8f, Lava), (0.2f, 0.95f, Lava))
-            .Map(vertex => vertex with { Glow = vertex.Color == Lava ? 1 : 0 });
+    public override Shape Peak(RandomSource random)
+    {
+        var cone = Shapes.Lathe(10, (1.35f, 0), (0.62f, 0.42f), (0.2f, 0.92f)).Roughened(0.035f, random).Painted(Basalt);
+        var flows = new[] { -52f, -8f, 40f }.Select(turn => Flow(random.Range(0.2f, 0.46f)).Turned(0, turn + random.Range(-10f, 10f)));
+        var crater = Shapes.Lathe(10, (0.28f, 0.87f), (0.22f, 0.96f));
+        var lava = Shape.Of([crater, .. flows]).Painted(point => Color.Lerp(Color.Hex(0xF0481E), Color.Hex(0xFFC040), point.Y * 2 - 1));
+        return (cone + lava.Glowing()).Scaled(1, 1, 0.6f);
+
+        static Shape Flow(float length) =>
+            Shapes.Face(new(-0.06f, 0.9f, -0.26f), new(0.02f, 0.9f - length, -0.28f - length * 0.84f), new(0.06f, 0.9f, -0.26f));
+    }
 
     private static Shape Limb(float radius, float length) =>
         Shapes.Lathe(5, (radius, 0), (radius * 0.55f, length * 0.4f), (0, length)).Painted(Char);

@@ -6,7 +6,8 @@ internal static class Chest
     private const float Width = 0.88f, Depth = 0.66f, Height = 0.46f, Floor = -0.5f, Ahead = -0.12f;
     private const float OpenDegrees = 75;
 
-    private static readonly Debris Splinters = new(Palette.Wood);
+    private static readonly Color Lacquer = Color.Hex(0xB83A3C);
+    private static readonly Debris Splinters = new(Lacquer);
     private static readonly Mesh[] Whole = [Body(Lock())];
 
     private static readonly Mesh[] Battered =
@@ -18,9 +19,9 @@ internal static class Chest
 
     /// <summary>From its hinge at the origin.</summary>
     private static readonly Mesh Lid = Shape.Of(
-        Vault(Width, 0).Painted(Palette.Wood),
-        Vault(0.11f, 0.025f).At(0.32f, 0).Paired().Painted(Palette.Gold).Glowing(0.25f),
-        Shapes.Box(Width + 0.04f, 0.06f, Depth + 0.04f).At(0, 0.03f).Painted(Palette.Gold).Glowing(0.25f)).At(0, 0, -Depth / 2).ToMesh();
+        Vault(Width, 0).Painted(Lacquer),
+        Vault(0.11f, 0.025f).At(0.32f, 0).Paired().Painted(Palette.Gold).Glowing(0.5f),
+        Shapes.Box(Width + 0.04f, 0.06f, Depth + 0.04f).At(0, 0.03f).Painted(Palette.Gold).Glowing(0.5f)).At(0, 0, -Depth / 2).ToMesh();
 
     private static readonly Mesh Scroll = Shape.Of(
         Shapes.Box(0.44f, 0.32f, 0.02f).Painted(Palette.Blue),
@@ -77,11 +78,11 @@ internal static class Chest
 
     /// <summary>With its top at the origin.</summary>
     private static Mesh Body(Shape front) => Shape.Of(
-        Shapes.Box(Width, Height, Depth).At(0, -Height / 2).Painted(Palette.Wood.Shaded(0.85f)),
+        Shapes.Box(Width, Height, Depth).At(0, -Height / 2).Painted(Lacquer.Shaded(0.88f)),
         Shapes.Box(Width - 0.1f, 0.01f, Depth - 0.1f).Painted(Palette.Ink),
         Shapes.Box(Width + 0.005f, 0.02f, Depth + 0.005f).At(0, -0.21f).Painted(Palette.DarkWood),
-        Shapes.Box(0.11f, Height - 0.01f, Depth + 0.05f).At(0.32f, -Height / 2).Paired().Painted(Palette.Gold).Glowing(0.25f),
-        Shapes.Box(Width + 0.04f, 0.07f, Depth + 0.04f).At(0, 0.035f - Height).Painted(Palette.Gold).Glowing(0.25f),
+        Shapes.Box(0.11f, Height - 0.01f, Depth + 0.05f).At(0.32f, -Height / 2).Paired().Painted(Palette.Gold).Glowing(0.5f),
+        Shapes.Box(Width + 0.04f, 0.07f, Depth + 0.04f).At(0, 0.035f - Height).Painted(Palette.Gold).Glowing(0.5f),
         front.At(0, -0.04f, -Depth / 2)).Without(normal => normal.Z > 0.9f).ToMesh();
 
     private static Shape Lock() =>

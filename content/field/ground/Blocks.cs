@@ -7,7 +7,8 @@ namespace Underlode.Content;
 internal static class Blocks
 {
     public const float Front = -0.5f, Back = 0.5f;
-    private const int Variants = 6;
+    private const float Decal = Front - 0.004f;
+    private const int Variants = 8;
 
     public static readonly Vector2[] Square = Outlines.Of(-0.5f, -0.5f, 0.5f, -0.5f, 0.5f, 0.5f, -0.5f, 0.5f);
 
@@ -17,18 +18,11 @@ internal static class Blocks
     public static Mesh[] Vary(Func<RandomSource, Shape> block, int count = Variants) =>
         [.. Enumerable.Range(1, count).Select(seed => block(new RandomSource(seed * 7919)).ToMesh())];
 
-    /// <summary>Soft and rounded, with a pebble or two.</summary>
-    public static Shape Earth(RandomSource random) => Clod(random).Tinted(random.Range(0.93f, 1f)) + Pebbles(random);
+    /// <summary>Soft and rounded, with pebbles or a stratum.</summary>
+    public static Shape Earth(RandomSource random) =>
+        Clod(random).Tinted(random.Range(0.92f, 1f)) + (random.Value() < 0.45f ? Stratum(random) : Pebbles(random));
 
-    public static Shape Clod(RandomSource random) => Pillow(random, bevel: 0.07f, corner: 0.13f);
-
-    public static Shape Pebbles(RandomSource random)
-    {
-        var away = Vectors.FromAngleXY(random.Range(0f, 360f));
-        var face = Vector3.UnitZ * Front;
-        return Slabs.Pebble(random.Range(0.07f, 0.11f), random).At(face + away * random.Range(0.14f, 0.25f)).Tinted(0.8f)
-            + Slabs.Pebble(0.055f, random).At(face - away * random.Range(0.1f, 0.26f)).Accented(0.95f);
-    }
+    public static Shape Clod(RandomSource random) => Pillow(random, bevel: 0.08f, corner: 0.15f, depth: 0.11f);
 
     /// <summary>Hewn, with a face of sharp facets.</summary>
     public static Shape Stone(RandomSource random)
@@ -45,19 +39,38 @@ internal static class Blocks
         return (rim + facets).Turned(0, 0, 90 * random.Range(0, 2)).Accented(random.Range(0.92f, 1f));
     }
 
-    /// <summary>Square-cut and dense, with pale veins across it.</summary>
+    /// <summary>Dense and eight-sided, with a vein of ore through it.</summary>
     public static Shape Granite(Theme theme, RandomSource random)
     {
-        const float Bevel = 0.1f;
-        var face = Slabs.Shrunk(Square, Bevel * MathF.Sqrt(2));
-        var across = Vectors.FromAngleXY(random.Range(115f, 135f)).XY();
-        float shift = random.Range(-0.08f, 0.08f);
-        return Slabs.Of(Square, Front, Back, Bevel).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)))
-            + Vein(shift + 0.14f, 0.09f) + Vein(shift - 0.06f, 0.035f) + Vein(shift - 0.27f, 0.06f);
+        var block = Pillow(random, bevel: 0.13f, corner: 0.22f, depth: 0.16f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)));
+        var (low, high) = (new Vector2(-0.09f, -0.02f) + Jitter(random, 0.04f), new Vector2(0.08f, -0.02f) + Jitter(random, 0.04f));
+        var across = new Vector2(-0.03f, 0.075f);
+        var vein = Shapes.Flat(new(-0.28f, -0.27f), low, high, new(0.29f, 0.26f), high + across, low + across * 1.3f);
+        var fleck = Slabs.Stud(Outlines.Circle(4, 0.07f), 0.04f).Turned(0, 0, random.Range(20f, 70f));
+        return block + Shape.Of(vein, fleck.At(-0.15f, 0.22f), fleck.Scaled(0.75f).At(0.15f, -0.2f))
+            .Turned(0, 0, 90 * random.Range(0, 4)).At(0, 0, Decal).Painted(theme.Veins).Glowing(theme.VeinGlow);
+    }
 
-        Shape Vein(float at, float width) =>
-            Shapes.Flat(Slabs.Cut(Slabs.Cut(face, across * (at + width), across), across * at, -across))
-                .At(0, 0, Front - 0.004f).Painted(theme.Veins).Glowing(theme.VeinGlow);
+    /// <summary>One to three, in a loose heap.</summary>
+    private static Shape Pebbles(RandomSource random)
+    {
+        var away = Vectors.FromAngleXY(random.Range(0f, 360f));
+        var (spot, beside) = (away * random.Range(0.12f, 0.22f) + Vector3.UnitZ * Front, new Vector3(away.Y, -away.X, 0));
+        var large = Slabs.Pebble(random.Range(0.1f, 0.14f), random, sides: 6).At(spot);
+        return Shape.Of(
+            random.Value() < 0.35f ? large.Accented(0.9f) : large.Tinted(0.86f),
+            Slabs.Pebble(0.065f, random, sides: 4).At(spot + beside * 0.19f - away * 0.06f).Tinted(0.84f),
+            Slabs.Pebble(0.05f, random, sides: 4).At(spot - away * 0.4f - beside * 0.12f).Tinted(0.84f));
+    }
+
+    private static Shape Stratum(RandomSource random)
+    {
+        float y = random.Range(-0.16f, 0.16f), side = random.Range(0, 2) * 2 - 1;
+        return (Lens(0.3f).At(side * 0.08f, y) + Lens(0.16f).At(-side * 0.14f, y - MathF.CopySign(0.24f, y))).At(0, 0, Decal).Tinted(0.84f);
+
+        Shape Lens(float reach) => Shapes.Flat(Array.ConvertAll(
+            Outlines.Of(-1, 0, -0.5f, -1, 0.4f, -0.7f, 1, 0, 0.5f, 1, -0.4f, 0.7f),
+            point => point * new Vector2(reach, 0.03f + reach * 0.06f) + Jitter(random, 0.015f)));
     }
 
     /// <summary>Spiked, so that nobody takes it for something to dig.</summary>
@@ -68,24 +81,25 @@ internal static class Blocks
         var edges = Square.Select((corner, i) => Vector2.Lerp(corner, Square[(i + 1) % 4], random.Range(0.36f, 0.64f))).ToArray();
         var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.17f, 0.26f)));
         var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))], [.. Square.Select(corner => corner.WithZ(Foot))]);
-        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.72f)).Tinted();
+        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.8f)).Tinted();
     }
 
-    // Paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.
-    private static Shape FogBlock(RandomSource random) => Pillow(random, bevel: 0.045f, corner: 0.1f)
-        .Painted(point => Color.White.Shaded(point.Z > Front ? 0.84f : 1))
-        .Tinted(random.Range(0.92f, 1f));
+    // Shallower and paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.
+    private static Shape FogBlock(RandomSource random) => Pillow(random, bevel: 0.06f, corner: 0.17f, depth: 0.035f, peak: 0.035f)
+        .Painted(point => Color.White.Shaded(point.Z > Front ? 0.88f : 1))
+        .Turned(0, 0, 90 * random.Range(0, 4))
+        .Tinted(random.Range(0.97f, 1f));
 
     /// <summary>Its rim is square, so that neighbours close up; only its face has the corners cut off.</summary>
-    private static Shape Pillow(RandomSource random, float bevel, float corner)
+    private static Shape Pillow(RandomSource random, float bevel, float corner, float depth, float peak = 0)
     {
-        var inner = Outlines.Inset(Square, bevel);
+        var inner = Array.ConvertAll(Outlines.Inset(Square, bevel), point => point + Jitter(random, bevel * 0.3f));
         Vector2[] face =
         [
             .. inner.SelectMany((point, i) => new[] { inner[(i + 3) % 4], inner[(i + 1) % 4] }
                 .Select(neighbour => Vector2.Lerp(point, neighbour, corner * random.Range(0.5f, 1.4f)))),
         ];
-        return Slabs.Between([.. Square.SelectMany(point => new[] { point, point })], face, Front, Back, bevel);
+        return Slabs.Between([.. Square.SelectMany(point => new[] { point, point })], face, Front, Back, depth, peak);
     }
 
     private static Vector2 Jitter(RandomSource random, float most) => new(random.Range(-most, most), random.Range(-most, most));

@@ -3,9 +3,9 @@ namespace Underlode.Content;
 /// <summary>
 /// The fog on a tile. While it lies there, what it covers is switched off: that is not drawn, and can give nothing away.
 /// </summary>
-internal sealed class FogCover() : VariedRenderer(Blocks.Fog)
+internal sealed class FogCover() : VariedRenderer(Blocks.Fog), IFirstFrame
 {
-    public required ParticleStyle Lifting { get; init; }
+    public required GroundLook Ground { get; init; }
     public MeshRenderer? Block { get; init; }
     public SceneObject? Contents { get; init; }
 
@@ -14,10 +14,13 @@ internal sealed class FogCover() : VariedRenderer(Blocks.Fog)
         tile.AddChild("Fog").Add(new FogCover
         {
             Material = theme.Ground.Fog,
-            Lifting = theme.Ground.FogLifting,
+            Ground = theme.Ground,
             Block = block,
             Contents = contents,
         });
+
+    // A tile only gets its place after it woke.
+    public void OnFirstFrame() => Material = Ground.FogAt(Object.Position);
 
     protected override void OnEnable()
     {
@@ -34,7 +37,7 @@ internal sealed class FogCover() : VariedRenderer(Blocks.Fog)
             return;
 
         ShowCovered(true);
-        Object.Parent!.Add(new ParticleEffect(Lifting)).Play();
+        Object.Parent!.Add(new ParticleEffect(Ground.FogLifting)).Play();
     }
 
     private void ShowCovered(bool isShown)

@@ -3,7 +3,12 @@ namespace Underlode.Content;
 /// <summary>The materials, meshes and effects that a theme gives to its ground.</summary>
 internal sealed class GroundLook(Theme theme)
 {
+    private const int FogShades = 12;
+
     private static readonly Mesh Veil = Shapes.Flat(Blocks.Square).Tinted().ToMesh();
+
+    private readonly Material[] _fogShades =
+        [.. Enumerable.Range(0, FogShades).Select(i => new Material { Color = theme.Fog.Shaded(float.Lerp(0.8f, 1.14f, (float)i / FogShades)) })];
 
     public Material Soil { get; } = new() { Color = theme.Earth, Accent = theme.Stone };
     public Material DarkSoil { get; } = new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
@@ -31,4 +36,11 @@ internal sealed class GroundLook(Theme theme)
         SizeOverLife = new((0, 1), (1, 0.8f)),
         AlphaOverLife = new((0, 1), (1, 0)),
     });
+
+    /// <summary>The fog lies in slow banks, lighter and darker. They go by the place alone, never by what lies there.</summary>
+    public Material FogAt(Vector3 place)
+    {
+        float bank = MathF.Sin(place.X * 0.55f + 1.7f * MathF.Sin(place.Y * 0.5f)) + MathF.Sin(place.Y * 0.8f - place.X * 0.23f);
+        return _fogShades[(int)MathF.Round((bank + 2) / 4 * (FogShades - 1))];
+    }
 }

@@ -24,26 +24,31 @@ internal static class Cliffs
                 parent.AddModel("Cliff", random.Pick(Layers), strata[layer % 2], new Vector3(x, Sod.Surface + layer * LayerHeight, z));
 
             float top = layers * LayerHeight;
-            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, 0, -0.06f));
-            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z - 0.06f));
+            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, -0.004f, 0));
+            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z)).Object.LocalScale = new Vector3(1.03f, 1, 1);
             parent.AddModel("Plant", random.Pick(stack % 3 == 2 ? scenery.Shrubs : scenery.Trees),
                 at: new Vector3(x + direction * random.Range(0, 0.6f), top + Sod.Surface, z + 0.6f));
         }
     }
 
-    /// <summary>Two or three boulders, standing on the origin.</summary>
+    /// <summary>Two boulders in front and one behind, standing on the origin. They overlap, so no sky shows between them.</summary>
     private static Shape Layer(RandomSource random)
     {
         const float X = StackWidth / 2, Back = Blocks.Front + Depth;
-        var bounds = Outlines.Of(-X, 0, X, 0, X, LayerHeight, -X, LayerHeight);
-        int count = random.Range(2, 4);
-        Vector2[] seeds =
-        [
-            .. Enumerable.Range(0, count)
-                .Select(i => new Vector2((i + random.Range(0.1f, 0.9f)) * StackWidth / count - X, random.Range(0.5f, 1f))),
-        ];
-        return Shape.Of(seeds.Select(seed => Slabs
-            .Of(Slabs.CellOf(seed, seeds, bounds), Blocks.Front + random.Range(0, 0.16f), Back, bevel: 0.15f, peak: 0.1f)
-            .Tinted(random.Range(0.9f, 1f))));
+        float joint = random.Range(-0.7f, 0.7f), seam = random.Range(0.3f, 1.1f);
+        return Shape.Of(
+            Boulder(-X, joint, Blocks.Front, seam), Boulder(joint, X, Blocks.Front, Depth / 2 - seam + 0.2f),
+            Boulder(-X, X, 0.3f, Back));
+
+        Shape Boulder(float left, float right, float front, float back)
+        {
+            const float Overlap = 0.2f;
+            float tilt = random.Range(-3f, 3f);
+            return Shapes.Box(right - left + Overlap / 2, LayerHeight + Overlap, back - front + Overlap, bevel: 0.24f)
+                .Roughened(0.085f, random).Turned(0, 0, tilt)
+                .At((left + right) / 2, LayerHeight / 2 - Overlap / 2, (front + back) / 2 + random.Range(0.1f, 0.25f))
+                .Without(normal => normal.Z > 0.9f)
+                .Tinted(random.Range(0.9f, 1f)).Glowing(0.3f);
+        }
     }
 }

@@ -10,7 +10,7 @@ internal static class RockPanels
     /// <summary>From the foremost boulder to the bottom of the joints.</summary>
     public const float Relief = 0.3f;
 
-    private const int Across = 4, Up = 5;
+    private const int Across = 5, Up = 6;
 
     private static readonly ConcurrentDictionary<Edges, Mesh> Made = [];
     private static readonly Vector2[] Seeds = Scatter();
@@ -51,9 +51,9 @@ internal static class RockPanels
         return Shape.Of(Seeds.Select(seed =>
         {
             var cell = Slabs.CellOf(seed, rivals, bounds);
-            float front = Blocks.Front - 0.08f + random.Range(0, 0.1f);
+            float front = Blocks.Front + random.Range(0, 0.1f);
             bool isOnEdge = cell.Any(corner => corner.X < left + 0.01f || corner.X > right - 0.01f || corner.Y > top - 0.01f);
-            return Slabs.Of(cell, front, isOnEdge ? Blocks.Back + 0.2f : front + Relief, bevel: 0.16f, peak: 0.08f)
+            return Slabs.Of(cell, front, isOnEdge ? Blocks.Back + 0.3f : front + Relief, bevel: 0.13f, peak: 0.06f)
                 .Tinted(random.Range(0.82f, 1f));
         })).ToMesh();
     }
@@ -73,22 +73,22 @@ internal static class RockPanels
 
     private static Mesh RoughWall()
     {
-        const int Steps = 7, Stones = 14;
-        const float Step = Size / Steps, Deepest = Blocks.Back + 0.2f;
+        const int Steps = 9, Stones = 40;
+        const float Step = Size / Steps, Deepest = Blocks.Back + 0.26f;
         var random = new RandomSource(3);
         var bumps = new Vector3[Steps, Steps];
         for (int x = 0; x < Steps; x++)
         {
             // The top row stays straight and forward: it meets the ground behind the field.
             for (int y = 1; y < Steps; y++)
-                bumps[x, y] = new Vector3(random.Range(-0.3f, 0.3f), random.Range(-0.3f, 0.3f), random.Range(0, Deepest - Blocks.Back));
+                bumps[x, y] = new Vector3(random.Range(-0.25f, 0.25f), random.Range(-0.25f, 0.25f), random.Range(0, Deepest - Blocks.Back));
         }
 
         var facets =
             from x in Enumerable.Range(0, Steps)
             from y in Enumerable.Range(0, Steps)
-            select Shapes.Face(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1)).Tinted(0.86f);
-        var stones = Enumerable.Range(0, Stones).Select(_ => Slabs.Pebble(random.Range(0.08f, 0.2f), random)
+            select Shapes.Face(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1)).Tinted(random.Range(0.76f, 0.84f));
+        var stones = Enumerable.Range(0, Stones).Select(_ => Slabs.Pebble(random.Range(0.07f, 0.19f), random)
             .At(random.Range(0, Size), random.Range(0.3f, Size - 0.3f), Blocks.Back).Tinted());
         return Shape.Of([.. facets, .. stones]).ToMesh();
 

@@ -43,6 +43,7 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
                 Lay(RockPanels.Rock(top == bottom ? RockPanels.Edges.Top : RockPanels.Edges.None), rock, x, top, RockPanels.Relief);
             for (float top = Sod.Surface; top > bottom; top -= Panel)
                 Lay(RockPanels.BackWall, wall, x, top);
+            quarry.AddModel("Turf", theme.Scenery.Brink, at: new Vector3(x + Panel / 2, -0.004f, Blocks.Back - Blocks.Front));
         }
 
         Cliffs.Add(quarry, theme, left, direction: -1, Side);

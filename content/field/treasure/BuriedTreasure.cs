@@ -3,13 +3,20 @@ namespace Underlode.Content;
 /// <summary>Shows a treasure that has been found: set in the face of its tile, and afloat in the gap once that is broken.</summary>
 internal sealed class BuriedTreasure : Component, IEveryFrame
 {
-    private const float InFace = Blocks.Front - 0.06f;
+    private const float InFace = Blocks.Front - 0.05f, Afloat = -0.2f;
     private const float LoosenSeconds = 0.25f, SwayDegrees = 35, BobHeight = 0.06f;
 
-    private static readonly Mesh Halo = Shapes.SoftDisc(0.56f).Tinted().At(0, 0, 0.02f).ToMesh();
+    /// <summary>A dark hollow behind the jewel, so that it stands out from ground of any colour, however cracked.</summary>
+    private static readonly Mesh Hollow = Shapes.Ring(0, 0.39f, sides: 8)
+        .Painted(point => Color.White.Shaded(point == Vector3.Zero ? 0.7f : 0.13f)).Tinted().ToMesh();
 
-    private static readonly Material[] Halos =
-        [.. Enum.GetValues<TargetType>().Select(type => Materials.Light with { Color = Treasures.ColorOf(type).Faded(0.6f) })];
+    private static readonly Mesh Halo = Shapes.SoftDisc(0.7f).Dyed(Color.White.Faded(0.75f)).Tinted().ToMesh();
+
+    private static readonly (Material Hollow, Material Halo)[] Tints =
+    [
+        .. Enum.GetValues<TargetType>().Select(Treasures.ColorOf)
+            .Select(color => (Materials.Unlit with { Color = color }, Materials.Light with { Color = color })),
+    ];
 
     private static readonly ParticleStyle Glints = new(0.8f, new Emitter
     {
@@ -28,14 +35,14 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
     private float _loose;
 
     public required ContentedTile Tile { get; init; }
-    public required SceneObject Mount { get; init; }
+    public required MeshRenderer Mount { get; init; }
     public required SceneObject Jewel { get; init; }
 
     public static ContentedTile Add(SceneObject root, TargetType type, GroundMeshes meshes, MeshRenderer block, float health, Material fog)
     {
         var treasure = root.Attach(new SceneObject("Treasure") { Layer = Layers.Treasure, IsActive = false });
         treasure.Add(Collider.Sphere(Tuning.TreasureRadius, isTrigger: true));
-        var mount = treasure.AddModel("Mount", Halo, Halos[(int)type], Vector3.UnitZ * InFace).Object;
+        var mount = treasure.AddModel("Mount", Hollow, Tints[(int)type].Hollow, Vector3.UnitZ * InFace);
 
         var tile = root.Add(new ContentedTile
         {
@@ -50,7 +57,7 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
             _contentFX = root.AddEffect("Glints", Glints, Vector3.UnitZ * InFace),
             HidedMaterial = fog,
         });
-        treasure.Add(new BuriedTreasure { Tile = tile, Mount = mount, Jewel = mount.AddModel("Jewel", Treasures.MeshOf(type)).Object });
+        treasure.Add(new BuriedTreasure { Tile = tile, Mount = mount, Jewel = mount.Object.AddModel("Jewel", Treasures.MeshOf(type)).Object });
         return tile;
     }
 
@@ -59,9 +66,12 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
         if (Tile.Health > 0)
             return;
 
+        if (_loose == 0)
+            (Mount.Mesh, Mount.Material) = (Halo, Tints[(int)Tile.GetContentType()].Halo);
+
         _loose += Runtime.Clock.Delta;
         float freed = Ease.OutQuad(MathF.Min(_loose / LoosenSeconds, 1));
-        Mount.LocalPosition = new Vector3(0, MathF.Sin(_loose * 3) * BobHeight, InFace * (1 - freed));
+        Mount.Object.LocalPosition = new Vector3(0, MathF.Sin(_loose * 3) * BobHeight, float.Lerp(InFace, Afloat, freed));
         Jewel.LocalRotation = Rotations.Euler(0, MathF.Sin(_loose * 2.2f) * SwayDegrees, 0);
     }
 
