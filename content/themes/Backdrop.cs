@@ -6,9 +6,6 @@ internal sealed class Backdrop : Component, IEveryFrame
     /// <summary>About the middle of a field.</summary>
     private const float Middle = 12;
 
-    /// <summary>From this height down, the surface is out of the picture even in a tall window during a blast.</summary>
-    private const float OutOfSight = -11;
-
     private const float SkyZ = 80, PeakZ = 46;
     private const float CloudSpeed = 0.25f, CloudSpacing = 17;
     private const int CloudCount = 20;
@@ -41,7 +38,8 @@ internal sealed class Backdrop : Component, IEveryFrame
             Place(clouds, random.Pick(scenery.Clouds), at, random.Range(2f, 3.6f), Materials.Unlit);
         }
 
-        root.Add(new Backdrop { Landscape = land, Clouds = clouds, Weather = land.AddLoop("Weather", scenery.Weather).Object });
+        var weather = land.AddLoop("Weather", scenery.Weather, new Vector3(0, 5.5f, 2.5f)).Object;
+        root.Add(new Backdrop { Landscape = land, Clouds = clouds, Weather = weather });
         return root;
 
         Vector3 Near(float x, float z, float most) => new(x + random.Range(-most, most), 0, z + random.Range(-most, most));
@@ -53,9 +51,8 @@ internal sealed class Backdrop : Component, IEveryFrame
             return;
 
         // The ground hides it all from below, but culling only knows about the edges of the picture.
-        var eye = camera.Object.Position;
-        Landscape.IsActive = eye.Y > OutOfSight;
-        Weather.Position = new Vector3(eye.X, 6, 2.5f);
+        Landscape.IsActive = camera.WorldToScreen(new Vector3(camera.Eye.X, Sod.Surface, Blocks.Back))?.Pixel.Y < Runtime.ScreenSize.Y * 1.1f;
+        Weather.Position = Weather.Position with { X = camera.Eye.X };
 
         const float Lap = CloudCount * CloudSpacing;
         foreach (var cloud in Clouds.Children)

@@ -12,7 +12,7 @@ internal static class Flora
 
     public static Shape Crystal(Color color, RandomSource random) =>
         Shapes.Lathe(5, (0.07f, 0), (0.125f, 0.42f), (0, 0.62f)).Turned(0, random.Range(0f, 72f))
-            .Painted(point => Color.Lerp(color.Shaded(0.7f), Color.Lerp(color, Color.White, 0.5f), point.Y / 0.62f)).Glowing(0.6f);
+            .Painted(point => Color.Lerp(color.Shaded(0.7f), Color.Lerp(color, Color.White, 0.5f), point.Y / 0.62f)).Glowing(0.8f);
 
     public static Shape Conifer(Color needles, Color tips, RandomSource random) => Shape.Of(
             Shapes.Cylinder(0.11f, 0.6f, sides: 5).At(0, 0.3f).Painted(Palette.DarkWood),

@@ -20,7 +20,7 @@ internal sealed class Scenery(Theme theme)
     public Mesh Brink => field ??= Sod.Cap(theme, new RandomSource(0), RockPanels.Size, depth: 0.1f).ToMesh();
 
     /// <summary>For each range, a stretch that joins up with itself.</summary>
-    public Mesh[] Hills => field ??= [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i, trees: i == 1 ? 5 : 0), range.Haze).ToMesh())];
+    public Mesh[] Hills => field ??= [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i, trees: i == 1 ? 4 : 0), range.Haze).ToMesh())];
 
     public Mesh Sky => field ??= Shape.Of(
         Band(-60, 4, theme.Horizon, theme.Horizon),

@@ -39,16 +39,17 @@ internal static class Blocks
         return (rim + facets).Turned(0, 0, 90 * random.Range(0, 2)).Accented(random.Range(0.92f, 1f));
     }
 
-    /// <summary>Dense and eight-sided, with a vein of ore through it.</summary>
+    /// <summary>Dense and eight-sided, with two folded veins across it.</summary>
     public static Shape Granite(Theme theme, RandomSource random)
     {
-        var block = Pillow(random, bevel: 0.13f, corner: 0.22f, depth: 0.16f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)));
-        var (low, high) = (new Vector2(-0.09f, -0.02f) + Jitter(random, 0.04f), new Vector2(0.08f, -0.02f) + Jitter(random, 0.04f));
-        var across = new Vector2(-0.03f, 0.075f);
-        var vein = Shapes.Flat(new(-0.28f, -0.27f), low, high, new(0.29f, 0.26f), high + across, low + across * 1.3f);
-        var fleck = Slabs.Stud(Outlines.Circle(4, 0.07f), 0.04f).Turned(0, 0, random.Range(20f, 70f));
-        return block + Shape.Of(vein, fleck.At(-0.15f, 0.22f), fleck.Scaled(0.75f).At(0.15f, -0.2f))
-            .Turned(0, 0, 90 * random.Range(0, 4)).At(0, 0, Decal).Painted(theme.Veins).Glowing(theme.VeinGlow);
+        var block = Pillow(random, bevel: 0.11f, corner: 0.2f, depth: 0.15f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)));
+        float fold = random.Range(0.04f, 0.07f) * (random.Range(0, 2) * 2 - 1), shift = random.Range(-0.08f, 0.08f);
+        var veins = Vein(0.09f).At(0, 0.07f) + Vein(0.05f).At(0, -0.15f);
+        return block + veins.At(0, 0, Decal).Painted(theme.Veins).Glowing(theme.VeinGlow);
+
+        Shape Vein(float width) => Shapes.Flat(Outlines.Of(
+            -0.37f, 0, shift - 0.13f, fold, shift + 0.13f, -fold, 0.37f, 0,
+            0.37f, width * 0.6f, shift + 0.13f, width - fold, shift - 0.13f, fold + width, -0.37f, width * 0.6f));
     }
 
     /// <summary>One to three, in a loose heap.</summary>
@@ -79,9 +80,9 @@ internal static class Blocks
         const float Foot = Front + 0.1f;
         var middle = Jitter(random, 0.12f);
         var edges = Square.Select((corner, i) => Vector2.Lerp(corner, Square[(i + 1) % 4], random.Range(0.36f, 0.64f))).ToArray();
-        var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.17f, 0.26f)));
+        var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.2f, 0.3f)));
         var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))], [.. Square.Select(corner => corner.WithZ(Foot))]);
-        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.8f)).Tinted();
+        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.7f)).Tinted();
     }
 
     // Shallower and paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.

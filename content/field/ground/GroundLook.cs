@@ -12,7 +12,8 @@ internal sealed class GroundLook(Theme theme)
 
     public Material Soil { get; } = new() { Color = theme.Earth, Accent = theme.Stone };
     public Material DarkSoil { get; } = new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
-    public Material Bedrock { get; } = new() { Color = theme.Bedrock };
+    public Material Bedrock { get; } = new() { Color = theme.Bedrock.Shaded(1.25f) };
+    public Material OuterRock { get; } = new() { Color = theme.Bedrock };
     public Material Fog { get; } = new() { Color = theme.Fog };
 
     public GroundMeshes Granite => field ??= GroundMeshes.Granite(theme);

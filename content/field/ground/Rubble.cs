@@ -28,9 +28,9 @@ internal static class Rubble
         var rim = Blocks.Square.SelectMany(corner => new[] { corner, corner }).ToArray();
         var lip = Outlines.Of(-0.44f, -0.3f, -0.28f, -0.44f, 0.32f, -0.44f, 0.44f, -0.27f, 0.44f, 0.31f, 0.27f, 0.44f, -0.31f, 0.44f, -0.44f, 0.26f);
         var outside = Slabs.Between(rim, lip, Blocks.Front, Blocks.Back, bevel: 0.06f).Without(normal => normal.Z < -0.999f);
-        Vector3[] floor = [.. lip.Select(point => (point * 0.6f).WithZ(Blocks.Front + 0.14f))];
+        Vector3[] floor = [.. lip.Select(point => (point * 0.7f).WithZ(Blocks.Front + 0.14f))];
         var hollow = Shapes.Walls([.. lip.Select(point => point.WithZ(Blocks.Front))], floor) + Shapes.Face(floor);
-        return outside + hollow.Painted(point => Color.White.Shaded(point.Z > Blocks.Front ? 0.42f : 1));
+        return outside + hollow.Painted(point => Color.White.Shaded(point.Z > Blocks.Front ? 0.55f : 1));
     }
 
     /// <summary>What shows dark in the cracks, and gives the pieces a body behind them.</summary>

@@ -23,9 +23,9 @@ internal static class Cliffs
             for (int layer = 0; layer < layers; layer++)
                 parent.AddModel("Cliff", random.Pick(Layers), strata[layer % 2], new Vector3(x, Sod.Surface + layer * LayerHeight, z));
 
-            float top = layers * LayerHeight;
+            float top = layers * LayerHeight + 0.13f;
             parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, -0.004f, 0));
-            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z)).Object.LocalScale = new Vector3(1.03f, 1, 1);
+            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z)).Object.LocalScale = new(1.05f, 1, 1.14f);
             parent.AddModel("Plant", random.Pick(stack % 3 == 2 ? scenery.Shrubs : scenery.Trees),
                 at: new Vector3(x + direction * random.Range(0, 0.6f), top + Sod.Surface, z + 0.6f));
         }
@@ -48,7 +48,7 @@ internal static class Cliffs
                 .Roughened(0.085f, random).Turned(0, 0, tilt)
                 .At((left + right) / 2, LayerHeight / 2 - Overlap / 2, (front + back) / 2 + random.Range(0.1f, 0.25f))
                 .Without(normal => normal.Z > 0.9f)
-                .Tinted(random.Range(0.9f, 1f)).Glowing(0.3f);
+                .Tinted(random.Range(0.9f, 1f)).Glowing(0.2f);
         }
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
         var quarry = new SceneObject("Surroundings");
         quarry.Add(new SceneLight(Daylight));
 
-        var (rock, wall) = (theme.Ground.Bedrock, new Material { Color = theme.BackWall });
+        var (rock, wall) = (theme.Ground.OuterRock, new Material { Color = theme.BackWall });
         for (float top = Sod.Surface; top > bottom - Below; top -= Panel)
         {
             bool isTop = top == Sod.Surface;

@@ -6,17 +6,8 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
     private const float InFace = Blocks.Front - 0.05f, Afloat = -0.2f;
     private const float LoosenSeconds = 0.25f, SwayDegrees = 35, BobHeight = 0.06f;
 
-    /// <summary>A dark hollow behind the jewel, so that it stands out from ground of any colour, however cracked.</summary>
-    private static readonly Mesh Hollow = Shapes.Ring(0, 0.39f, sides: 8)
-        .Painted(point => Color.White.Shaded(point == Vector3.Zero ? 0.7f : 0.13f)).Tinted().ToMesh();
-
+    private static readonly Mesh[] Hollows = [.. Enum.GetValues<TargetType>().Select(Hollow)];
     private static readonly Mesh Halo = Shapes.SoftDisc(0.7f).Dyed(Color.White.Faded(0.75f)).Tinted().ToMesh();
-
-    private static readonly (Material Hollow, Material Halo)[] Tints =
-    [
-        .. Enum.GetValues<TargetType>().Select(Treasures.ColorOf)
-            .Select(color => (Materials.Unlit with { Color = color }, Materials.Light with { Color = color })),
-    ];
 
     private static readonly ParticleStyle Glints = new(0.8f, new Emitter
     {
@@ -42,7 +33,7 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
     {
         var treasure = root.Attach(new SceneObject("Treasure") { Layer = Layers.Treasure, IsActive = false });
         treasure.Add(Collider.Sphere(Tuning.TreasureRadius, isTrigger: true));
-        var mount = treasure.AddModel("Mount", Hollow, Tints[(int)type].Hollow, Vector3.UnitZ * InFace);
+        var mount = treasure.AddModel("Mount", Hollows[(int)type], Materials.Unlit, Vector3.UnitZ * InFace);
 
         var tile = root.Add(new ContentedTile
         {
@@ -67,7 +58,7 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
             return;
 
         if (_loose == 0)
-            (Mount.Mesh, Mount.Material) = (Halo, Tints[(int)Tile.GetContentType()].Halo);
+            (Mount.Mesh, Mount.Material) = (Halo, Materials.Light with { Color = Treasures.ColorOf(Tile.GetContentType()) });
 
         _loose += Runtime.Clock.Delta;
         float freed = Ease.OutQuad(MathF.Min(_loose / LoosenSeconds, 1));
@@ -77,4 +68,8 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
 
     // A blast finds treasure beyond the sonar's reach, where it would stick out of the fog.
     protected override void OnEnable() => Tile.Show();
+
+    /// <summary>A dark line around the jewel, so that it stands out from ground of any colour, however cracked.</summary>
+    private static Mesh Hollow(TargetType type) => new Shape(Treasures.MeshOf(type).Vertices.ToArray())
+        .Without(normal => normal.Z >= 0).Scaled(1.2f, 1.17f, 0.01f).Painted(Treasures.ColorOf(type).Shaded(0.2f)).ToMesh();
 }
