@@ -1,0 +1,26 @@
+namespace Underlode.Content;
+
+/// <summary>The way into the game, for a host that has made a runtime.</summary>
+public static class GameScenes
+{
+    /// <summary>Checks the save and opens the world map.</summary>
+    public static void Start(Runtime runtime)
+    {
+        Install(runtime);
+        SaveCheck.Run();
+        runtime.Scenes.Load(0);
+    }
+
+    /// <summary>Makes the scenes known to a runtime, with the campaign's levels or with others, and loads none.</summary>
+    internal static void Install(Runtime runtime, Template<Level>[]? levels = null)
+    {
+        Layers.SetUp(runtime.Physics);
+        runtime.Scenes.Build =
+        [
+            new(SceneNames.Map, root => MapScene.Build(root, levels ?? Levels.All)),
+            new(SceneNames.Gameplay, root => LevelScene.Build(root, levels ?? Levels.All)),
+            new(LoaderScene.Name, LoaderScene.Build),
+            new(SceneNames.Tutorial, LevelScene.BuildTutorial),
+        ];
+    }
+}

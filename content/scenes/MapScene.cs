@@ -1,0 +1,68 @@
+namespace Underlode.Content;
+
+/// <summary>The world map, where the program starts.</summary>
+internal static class MapScene
+{
+    /// <summary>Raising this erases every player's save at his next start.</summary>
+    public const int DataVersion = 1;
+
+    private const float ScrollSpeed = 9;
+
+    // Just under half the way between the two closest stages, so that two panels never show at once.
+    private const float PickRadius = 1.9f;
+
+    // The map scrolls against the stick. A camera that looks toward -z turns that into scrolling with it.
+    private static readonly Quaternion CameraRotation = Rotations.Euler(46, 180, 0);
+    private static readonly Vector3 CameraOffset = Vector3.Transform(new Vector3(0, 1.4f, -30), CameraRotation);
+
+    private static readonly Lighting Sunshine = new()
+    {
+        KeyDirection = Vector3.Normalize(new Vector3(-0.5f, -0.75f, -0.45f)),
+        Key = new Color(0.56f, 0.52f, 0.44f),
+    };
+
+    public static void Build(SceneObject root, Template<Level>[] levels)
+    {
+        var loader = CommonObjects.Add(root);
+        root.Add(new SceneLight(Sunshine));
+
+        var island = root.AddChild("Island");
+        island.LocalRotation = Rotations.Euler(0, 180, 0);
+        Island.Add(island);
+        Stage[] stages = [.. IslandChart.Stages.Select((_, index) => StageMarker.Add(island, index))];
+
+        // The controller comes before the cursor, which takes back a move beyond its limits in the same frame.
+        var map = root.AddChild("Map");
+        var cursor = MapCursor.Add(root, stages);
+        cursor.Position = stages[0].Object.Position;
+        MapHud.Add(root);
+
+        map.Add(new GlobalMap
+        {
+            _buildIndex = DataVersion,
+            _sceneLoader = loader,
+            _target = AddCamera(root, cursor),
+            _controller = map.Add(new GlobalMapController
+            {
+                _sensevity = ScrollSpeed,
+                _target = cursor,
+                _overlap = cursor.Add(new SphereOverlap { _radius = PickRadius, _layerMask = LayerMask.Of(Layers.Stage) }),
+                _joystick = Stick.Add(root),
+                _levels = levels,
+                _stages = stages,
+            }),
+        });
+    }
+
+    private static CameraTarget AddCamera(SceneObject root, SceneObject cursor)
+    {
+        var start = cursor.AddChild("Camera start", CameraOffset);
+        start.LocalRotation = CameraRotation;
+
+        var eye = root.AddChild("Camera", start.Position);
+        eye.LocalRotation = CameraRotation;
+        eye.Add(new Camera { FieldOfView = 32, NarrowestAspect = 0.8f, Background = Island.Sea });
+        var camera = eye.Add(new MainCamera { _moveToStartPointDuration = 0, _followSmooth = 0.18f, _followOffset = CameraOffset });
+        return cursor.Add(new CameraTarget { _mainCamera = camera, _startPoint = start, _isAlive = true });
+    }
+}
