@@ -1,5 +1,3 @@
-using Cell = Underlode.Content.IslandChart.Cell;
-
 namespace Underlode.Content;
 
 /// <summary>Builds the island and the sea around it from the chart.</summary>
@@ -51,13 +49,13 @@ internal static class Island
     {
         var random = new RandomSource(seed: 7);
         foreach (var cell in IslandChart.Cells)
-            AddCell(parent.AddChild("Land", cell.Center), cell, random);
+            AddHex(parent.AddChild("Land", cell.Center), cell, random);
 
         AddSteps(parent);
         AddSea(parent);
     }
 
-    private static void AddCell(SceneObject place, Cell cell, RandomSource random)
+    private static void AddHex(SceneObject place, IslandChart.Hex cell, RandomSource random)
     {
         var land = Land.All[Levels.ThemeOf(IslandChart.StageNear(cell)).Colors.Id];
         var (top, height) = cell.Symbol switch
@@ -65,7 +63,7 @@ internal static class Island
             IslandChart.Beach => (land.Beach, -0.55f),
             IslandChart.Pool => (land.Pool, -0.22f),
             IslandChart.Highland or IslandChart.Landmark => (land.Top, 0.4f),
-            _ when cell.IsStage || cell.Symbol == IslandChart.Road => (land.Road, 0),
+            _ when cell.IsOnRoad => (land.Road, 0),
             _ => (land.Top, random.Range(0, 3) * 0.06f),
         };
 
@@ -92,7 +90,7 @@ internal static class Island
         }
     }
 
-    private static Mesh? PropOf(Cell cell, Land land) => cell.Symbol switch
+    private static Mesh? PropOf(IslandChart.Hex cell, Land land) => cell.Symbol switch
     {
         IslandChart.Tree => land.Tree,
         IslandChart.Boulder => land.Boulder,
@@ -103,8 +101,8 @@ internal static class Island
     /// <summary>Dots the road, from the middle of each of its cells to the next.</summary>
     private static void AddSteps(SceneObject parent)
     {
-        HashSet<Vector3> road = [.. IslandChart.Cells.Where(cell => cell.IsStage || cell.Symbol == IslandChart.Road).Select(cell => cell.Center)];
-        foreach (var cell in IslandChart.Cells.Where(cell => road.Contains(cell.Center)))
+        var road = IslandChart.Cells.Where(cell => cell.IsOnRoad).Select(cell => cell.Center).ToHashSet();
+        foreach (var cell in IslandChart.Cells.Where(cell => cell.IsOnRoad))
         {
             foreach (var next in cell.Neighbours.Where(neighbour => road.Contains(neighbour.Center)))
                 parent.AddModel("Step", Step, at: Vector3.Lerp(cell.Center, next.Center, 0.25f));

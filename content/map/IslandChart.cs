@@ -28,37 +28,38 @@ internal static class IslandChart
                             .     . .             .
         """;
 
-    public static readonly Cell[] Cells =
+    public static readonly Hex[] Cells =
     [
         .. from line in Picture.Split('\n').Index()
            from symbol in line.Item.Index()
            where symbol.Item != ' '
-           select new Cell(symbol.Item, symbol.Index, line.Index),
+           select new Hex(symbol.Item, symbol.Index, line.Index),
     ];
 
-    public static readonly Cell[] Stages = [.. Cells.Where(cell => cell.IsStage).OrderBy(cell => cell.Symbol)];
+    public static readonly Hex[] Stages = [.. Cells.Where(cell => cell.IsStage).OrderBy(cell => cell.Symbol)];
 
     /// <summary>The index of the stage that lies nearest.</summary>
-    public static int StageNear(Cell cell) => Stages.Index().MinBy(stage => Vector3.Distance(stage.Item.Center, cell.Center)).Index;
+    public static int StageNear(Hex cell) => Stages.Index().MinBy(stage => Vector3.Distance(stage.Item.Center, cell.Center)).Index;
 
     /// <summary>The cells that touch some of the given ones and are none of them.</summary>
-    public static Cell[] Around(Cell[] cells) =>
+    public static Hex[] Around(Hex[] cells) =>
         [.. cells.SelectMany(cell => cell.Neighbours).ExceptBy(cells.Select(cell => cell.Center), cell => cell.Center)];
 
     /// <summary>One hexagon. Neighbours in a row are two columns apart.</summary>
-    internal readonly record struct Cell(char Symbol, int Column, int Row)
+    internal readonly record struct Hex(char Symbol, int Column, int Row)
     {
         private static readonly (int Columns, int Rows)[] Steps = [(2, 0), (1, 1), (-1, 1), (-2, 0), (-1, -1), (1, -1)];
 
         public Vector3 Center => new(Column * HexWidth / 2, 0, -Row * RowPitch);
         public bool IsStage => char.IsAsciiHexDigitLower(Symbol);
+        public bool IsOnRoad => IsStage || Symbol == Road;
 
-        public IEnumerable<Cell> Neighbours
+        public IEnumerable<Hex> Neighbours
         {
             get
             {
                 var (column, row) = (Column, Row);
-                return Steps.Select(step => new Cell(' ', column + step.Columns, row + step.Rows));
+                return Steps.Select(step => new Hex(' ', column + step.Columns, row + step.Rows));
             }
         }
     }

@@ -64,7 +64,8 @@ internal static class StageMarker
         public void OnFirstFrame()
         {
             number.Text = $"{stage.Number}";
-            pad.SetColor(Material.ColorProperty, stage._lock.IsActive ? Palette.Steel.Shaded(0.8f) : stage._mark.IsActive ? Palette.Green : Palette.Orange);
+            var color = stage._lock.IsActive ? Palette.Steel.Shaded(0.8f) : stage._mark.IsActive ? Palette.Green : Palette.Orange;
+            pad.SetColor(Material.ColorProperty, color);
         }
     }
 
