@@ -39,7 +39,8 @@ internal static class IslandChart
     public static readonly Hex[] Stages = [.. Cells.Where(cell => cell.IsStage).OrderBy(cell => cell.Symbol)];
 
     /// <summary>The index of the stage that lies nearest.</summary>
-    public static int StageNear(Hex cell) => Stages.Index().MinBy(stage => Vector3.Distance(stage.Item.Center, cell.Center)).Index;
+    public static int StageNear(Hex cell) =>
+        Stages.Index().MinBy(stage => Vector3.Distance(stage.Item.Center, cell.Center)).Index;
 
     /// <summary>The cells that touch some of the given ones and are none of them.</summary>
     public static Hex[] Around(Hex[] cells) =>

@@ -1,7 +1,8 @@
 namespace Underlode.Content;
 
 /// <summary>How one theme looks on the world map.</summary>
-internal sealed record Land(Color Top, Color Cliff, Color Beach, Color Road, Color Pool, Mesh Tree, Mesh Boulder, Mesh Scrub, Mesh Landmark)
+internal sealed record Land(
+    Color Top, Color Cliff, Color Beach, Color Road, Color Pool, Mesh Tree, Mesh Boulder, Mesh Scrub, Mesh Landmark)
 {
     public static readonly Land Meadow = new(
         Color.Hex(0x7FD04C), Color.Hex(0xB07A48), Color.Hex(0xF6E2A4), Color.Hex(0xE2BC7C), Color.Hex(0x4FC3F0),

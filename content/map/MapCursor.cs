@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The point that the map's camera follows. It shows as a ring, and never leaves the neighbourhood of the stages.</summary>
+/// <summary>The point that the map's camera follows. It shows as a ring, and stays near the stages.</summary>
 internal sealed class MapCursor(Bounds limits) : Component, IEveryFrame
 {
     private const float Margin = 1.5f;
@@ -11,7 +11,8 @@ internal sealed class MapCursor(Bounds limits) : Component, IEveryFrame
 
     public static SceneObject Add(SceneObject root, Stage[] stages)
     {
-        var limits = stages.Select(stage => Bounds.Around(stage.Object.Position, new Vector3(Margin))).Aggregate((a, b) => a.Union(b));
+        var limits = stages.Select(stage => Bounds.Around(stage.Object.Position, new Vector3(Margin)))
+            .Aggregate((a, b) => a.Union(b));
         var cursor = root.AddChild("Cursor");
         cursor.Add(new MapCursor(limits));
         cursor.AddModel("Ring", Ring, Materials.Unlit, Vector3.UnitY * 0.25f);

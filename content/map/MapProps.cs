@@ -17,7 +17,8 @@ internal static class MapProps
         var arm = Limb(0.11f, 0.45f).At(0.36f, 0) + Shapes.Box(0.3f, 0.17f, 0.17f).At(0.25f, 0.08f);
         return Shape.Of(Limb(0.19f, 1.25f), arm.At(0, 0.55f), arm.Turned(0, 180).At(0, 0.35f)).Painted(Leaf);
 
-        static Shape Limb(float radius, float height) => Shapes.Lathe(6, (radius, 0), (radius, height - radius), (radius / 3, height));
+        static Shape Limb(float radius, float height) =>
+            Shapes.Lathe(6, (radius, 0), (radius, height - radius), (radius / 3, height));
     }
 
     public static Shape Pine() => Shape.Of(
@@ -38,7 +39,10 @@ internal static class MapProps
     public static Shape Crystals(Color color)
     {
         var shard = Shapes.Lathe(5, (0.08f, 0), (0.14f, 0.45f), (0, 0.68f));
-        return Shape.Of(shard, shard.Scaled(0.7f).Turned(0, 0, 32).At(-0.1f, 0), shard.Scaled(0.6f).Turned(-12, 0, -36).At(0.1f, 0))
+        return Shape.Of(
+            shard,
+            shard.Scaled(0.7f).Turned(0, 0, 32).At(-0.1f, 0),
+            shard.Scaled(0.6f).Turned(-12, 0, -36).At(0.1f, 0))
             .Painted(color).Glowing(0.3f);
     }
 
@@ -70,7 +74,9 @@ internal static class MapProps
 
     public static Shape Volcano()
     {
-        var flow = Shapes.Walls([new(0.3f, 0, -2.2f), new(-0.3f, 0, -2.2f)], [new(0.12f, 1.4f, -1.36f), new(-0.12f, 1.4f, -1.36f)],
+        var flow = Shapes.Walls(
+            [new(0.3f, 0, -2.2f), new(-0.3f, 0, -2.2f)],
+            [new(0.12f, 1.4f, -1.36f), new(-0.12f, 1.4f, -1.36f)],
             [new(0.2f, VolcanoHeight, -0.76f), new(-0.2f, VolcanoHeight, -0.76f)]);
         var lava = Shape.Of(Shapes.Cylinder(0.64f, 0.06f).At(0, VolcanoHeight), flow, flow.Scaled(0.6f, 1, 1).Turned(0, 45));
         return Shapes.Lathe(8, (2.35f, 0), (1.43f, 1.4f), (0.8f, VolcanoHeight)).Painted(Basalt.Shaded(1.25f))

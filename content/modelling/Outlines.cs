@@ -4,7 +4,8 @@ namespace Underlode.Content;
 internal static class Outlines
 {
     /// <summary>From pairs of numbers: x, y, x, y and so on.</summary>
-    public static Vector2[] Of(params float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    public static Vector2[] Of(params float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     /// <summary>A regular polygon with a level side at the bottom.</summary>
     public static Vector2[] Circle(int sides, float radius) =>
@@ -18,7 +19,9 @@ internal static class Outlines
     ];
 
     public static Vector2[] CounterClockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() > 0 ? outline : [.. outline.Reverse()];
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum() > 0
+            ? outline
+            : [.. outline.Reverse()];
 
     /// <summary>Moves every side of a counter-clockwise outline inward.</summary>
     public static Vector2[] Inset(Vector2[] outline, float distance) =>
@@ -47,7 +50,9 @@ internal static class Outlines
         Vector2[] Corner(int i) => [left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]];
 
         bool IsEar(Vector2[] corner) => Side(corner[0], corner[1], corner[2]) > 0 && !left.Except(corner).Any(point =>
-            Side(corner[0], corner[1], point) >= 0 && Side(corner[1], corner[2], point) >= 0 && Side(corner[2], corner[0], point) >= 0);
+            Side(corner[0], corner[1], point) >= 0
+            && Side(corner[1], corner[2], point) >= 0
+            && Side(corner[2], corner[0], point) >= 0);
     }
 
     private static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);

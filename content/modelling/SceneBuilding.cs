@@ -3,7 +3,8 @@ namespace Underlode.Content;
 /// <summary>Shorthands for the children that most templates have.</summary>
 internal static class SceneBuilding
 {
-    public static MeshRenderer AddModel(this SceneObject parent, string name, Mesh? mesh, Material? material = null, Vector3 at = default) =>
+    public static MeshRenderer AddModel(
+        this SceneObject parent, string name, Mesh? mesh, Material? material = null, Vector3 at = default) =>
         parent.AddChild(name, at).Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
 
     public static ParticleEffect AddEffect(this SceneObject parent, string name, ParticleStyle style, Vector3 at = default) =>

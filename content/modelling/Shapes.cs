@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The white shapes that every model is made of, each around the origin. Flat ones face the level's camera (-z).</summary>
+/// <summary>The white shapes that models are made of, each around the origin. Flat ones face the level's camera (-z).</summary>
 internal static class Shapes
 {
     /// <summary>A convex face. Its corners run counter-clockwise for somebody who sees its front.</summary>
@@ -12,7 +12,7 @@ internal static class Shapes
             var (a, b, c) = (corners[0], corners[i], corners[i - 1]);
             var normal = NormalOf(a, b, c);
             if (normal != Vector3.Zero)
-                vertices.AddRange(new Vertex(a, normal, Color.White), new Vertex(b, normal, Color.White), new Vertex(c, normal, Color.White));
+                vertices.AddRange(((Vector3[])[a, b, c]).Select(corner => new Vertex(corner, normal, Color.White)));
         }
 
         return new Shape(vertices);
@@ -53,9 +53,11 @@ internal static class Shapes
 
     /// <summary>A profile of radii and heights, from the bottom up, turned around y and capped.</summary>
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) => Loft(
-        [.. profile.Select(ring => Array.ConvertAll(Outlines.Circle(sides, ring.Radius), point => new Vector3(point.X, ring.Y, point.Y)))]);
+        [.. profile.Select(ring =>
+            Array.ConvertAll(Outlines.Circle(sides, ring.Radius), point => new Vector3(point.X, ring.Y, point.Y)))]);
 
-    public static Shape Cylinder(float radius, float height, int sides = 8) => Lathe(sides, (radius, -height / 2), (radius, height / 2));
+    public static Shape Cylinder(float radius, float height, int sides = 8) =>
+        Lathe(sides, (radius, -height / 2), (radius, height / 2));
 
     /// <summary>Stands on the origin.</summary>
     public static Shape Cone(float radius, float height, int sides = 8) => Lathe(sides, (radius, 0), (0, height));
@@ -71,7 +73,9 @@ internal static class Shapes
         var random = new RandomSource(seed);
         Dictionary<Vector3, Vector3> moved = [];
         return Sphere(radius, sides, bands).Warped(corner =>
-            moved.TryGetValue(corner, out var known) ? known : moved[corner] = corner * random.Range(1 - roughness, 1 + roughness));
+            moved.TryGetValue(corner, out var known)
+                ? known
+                : moved[corner] = corner * random.Range(1 - roughness, 1 + roughness));
     }
 
     /// <summary>A disc that fades from opaque in the middle to nothing at its edge.</summary>
@@ -83,7 +87,7 @@ internal static class Shapes
         Array.ConvertAll(Outlines.Circle(sides, outerRadius), point => point.WithZ()),
         Array.ConvertAll(Outlines.Circle(sides, innerRadius), point => point.WithZ()));
 
-    /// <summary>A solid through convex rings of equally many corners. Seen from beyond the last, they run counter-clockwise.</summary>
+    /// <summary>A solid through convex rings of equally many corners, counter-clockwise as seen from beyond the last.</summary>
     public static Shape Loft(params Vector3[][] rings) => Shape.Of(Face([.. rings[0].Reverse()]), Walls(rings), Face(rings[^1]));
 
     /// <summary>The sides of a <see cref="Loft"/>, without its caps.</summary>

@@ -62,7 +62,8 @@ internal static class MapScene
         var eye = root.AddChild("Camera", start.Position);
         eye.LocalRotation = CameraRotation;
         eye.Add(new Camera { FieldOfView = 32, NarrowestAspect = 0.8f, Background = Island.Sea });
-        var camera = eye.Add(new MainCamera { _moveToStartPointDuration = 0, _followSmooth = 0.18f, _followOffset = CameraOffset });
+        var camera = eye.Add(
+            new MainCamera { _moveToStartPointDuration = 0, _followSmooth = 0.18f, _followOffset = CameraOffset });
         return cursor.Add(new CameraTarget { _mainCamera = camera, _startPoint = start, _isAlive = true });
     }
 }
