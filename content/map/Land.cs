@@ -5,17 +5,17 @@ internal sealed record Land(
     Color Top, Color Cliff, Color Beach, Color Road, Color Pool, Mesh Tree, Mesh Boulder, Mesh Scrub, Mesh Landmark)
 {
     public static readonly Land Meadow = new(
-        Color.Hex(0x7FD04C), Color.Hex(0xB07A48), Color.Hex(0xF6E2A4), Color.Hex(0xE2BC7C), Color.Hex(0x4FC3F0),
+        Color.Hex(0x7FD04C), Color.Hex(0xB07A48), Color.Hex(0xF6E2A4), Color.Hex(0xC99658), Color.Hex(0x4FC3F0),
         Shaded(MapProps.Oak()), MapProps.Boulders(Color.Hex(0xAAB2BF)).ToMesh(),
         MapProps.Specks(Palette.Cream, Palette.Yellow, Palette.Red, Palette.Cream).ToMesh(), MapProps.MineHill().ToMesh());
 
     public static readonly Land Desert = new(
-        Color.Hex(0xF5CF74), Color.Hex(0xD0803F), Color.Hex(0xF9E7B0), Color.Hex(0xD99A55), Color.Hex(0x3FD2D0),
+        Color.Hex(0xF5CF74), Color.Hex(0xD0803F), Color.Hex(0xF9E7B0), Color.Hex(0xC9803F), Color.Hex(0x3FD2D0),
         Shaded(MapProps.Cactus()), MapProps.Boulders(Color.Hex(0xD98248)).ToMesh(),
         MapProps.Specks(Palette.Wood, Palette.Cream, Palette.Wood).ToMesh(), MapProps.Pyramid().ToMesh());
 
     public static readonly Land Ice = new(
-        Color.Hex(0xE9F5FF), Color.Hex(0x7FB4E0), Color.Hex(0xC2E8FA), Color.Hex(0xA9BFDD), Color.Hex(0x86D8F8),
+        Color.Hex(0xE9F5FF), Color.Hex(0x7FB4E0), Color.Hex(0xC2E8FA), Color.Hex(0x8CA8D2), Color.Hex(0x86D8F8),
         Shaded(MapProps.Pine()), MapProps.Crystals(Color.Hex(0x7FD4FA)).ToMesh(),
         MapProps.Specks(Palette.Diamond, Palette.Steel, Palette.Diamond).ToMesh(), MapProps.Peaks().ToMesh());
 

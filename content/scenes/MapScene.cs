@@ -13,7 +13,7 @@ internal static class MapScene
 
     // The map scrolls against the stick. A camera that looks toward -z turns that into scrolling with it.
     private static readonly Quaternion CameraRotation = Rotations.Euler(46, 180, 0);
-    private static readonly Vector3 CameraOffset = Vector3.Transform(new Vector3(0, 1.4f, -30), CameraRotation);
+    private static readonly Vector3 CameraOffset = Vector3.Transform(new Vector3(0, 1.9f, -26), CameraRotation);
 
     private static readonly Lighting Sunshine = new()
     {
