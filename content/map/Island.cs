@@ -13,7 +13,7 @@ internal static class Island
         + Hexagon((HexRadius, -0.24f), (HexRadius, -0.05f), (HexRadius - 0.06f, 0)).Accented())
         .Without(normal => normal.Y < -0.5f || normal.Z > 0.5f).ToMesh();
 
-    private static readonly Mesh Water = Hexagon((HexRadius, 0)).Without(normal => normal.Y < 0).Tinted().ToMesh();
+    private static readonly Mesh Water = Hexagon((HexRadius + 0.01f, 0)).Without(normal => normal.Y < 0).Tinted().ToMesh();
     private static readonly Mesh Step = Shapes.Cylinder(0.2f, 0.1f, 7).Painted(Palette.Cream).Glowing(0.3f).ToMesh();
     private static readonly Mesh Wave = Shapes.Flat(Outlines.Of(-0.5f, 0, 0, 0.1f, 0.5f, 0, 0, 0.26f))
         .Turned(90, 180).Tinted().ToMesh();
