@@ -1,3 +1,4 @@
+using Underlode.Content;
 using Underlode.Desktop;
 
 try
@@ -17,6 +18,7 @@ try
         Log = Console.WriteLine,
     });
 
+    GameScenes.Start(runtime);
     using var loop = new GameLoop(window, runtime, social);
     loop.Run(signals);
     return 0;
