@@ -1,0 +1,44 @@
+namespace Torvane.Mathematics;
+
+public static partial class Math
+{
+    /// <summary>The reciprocal.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Rcp(SoftFloat x) => One / x;
+
+    /// <summary>The square root.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Sqrt(SoftFloat x) => SoftFloatMath.Sqrt(x);
+
+    /// <summary>The reciprocal of the square root.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Rsqrt(SoftFloat x) => One / Sqrt(x);
+
+    /// <summary>x raised to y.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Pow(SoftFloat x, SoftFloat y) => SoftFloatMath.Pow(x, y);
+
+    /// <summary>e raised to the value.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Exp(SoftFloat x) => SoftFloatMath.Exp(x);
+
+    /// <summary>2 raised to the value.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Exp2(SoftFloat x) => Exp(x * Ln2);
+
+    /// <summary>10 raised to the value.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Exp10(SoftFloat x) => Exp(x * Ln10);
+
+    /// <summary>The natural logarithm.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Log(SoftFloat x) => SoftFloatMath.Log(x);
+
+    /// <summary>The base-2 logarithm.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Log2(SoftFloat x) => SoftFloatMath.Log2(x);
+
+    /// <summary>The base-10 logarithm.</summary>
+    [PerComponent, MethodImpl(AggressiveInlining)]
+    public static SoftFloat Log10(SoftFloat x) => Log(x) * Log10E;
+}

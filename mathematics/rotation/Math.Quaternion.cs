@@ -1,0 +1,87 @@
+namespace Torvane.Mathematics;
+
+public static partial class Math
+{
+    /// <summary>The quaternion with the given components.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Quaternion(SoftFloat x, SoftFloat y, SoftFloat z, SoftFloat w) => new(x, y, z, w);
+
+    /// <summary>The quaternion with the given components.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Quaternion(Float4 value) => new(value);
+
+    /// <summary>The unit quaternion of a rotation matrix.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Quaternion(Float3X3 m) => new(m);
+
+    /// <summary>The unit quaternion of the rotation in the upper-left 3x3 block.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Quaternion(Float4X4 m) => new(m);
+
+    /// <summary>A 32-bit hash of the components.</summary>
+    /// <remarks>-0 and +0 hash differently although they are equal. Callers and peers may rely on these bits.</remarks>
+    [MethodImpl(AggressiveInlining)]
+    public static uint Hash(Quaternion q) => Hash(q.value);
+
+    /// <summary>A 32-bit hash of each component.</summary>
+    /// <remarks>-0 and +0 hash differently although they are equal. Callers and peers may rely on these bits.</remarks>
+    [MethodImpl(AggressiveInlining)]
+    public static UInt4 HashWide(Quaternion q) => HashWide(q.value);
+
+    /// <summary>The quaternion with its vector part negated. For unit length that is the inverse.</summary>
+    /// <remarks>It multiplies by -1, which unlike a flip of the sign bit leaves a NaN as it is.</remarks>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Conjugate(Quaternion q) => q.value * new Float4(MinusOne, MinusOne, MinusOne, One);
+
+    /// <summary>The inverse. A zero quaternion gives NaNs.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Inverse(Quaternion q) => Conjugate(Rcp(LengthSqr(q)) * q.value);
+
+    /// <summary>The dot product.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static SoftFloat Dot(Quaternion a, Quaternion b) => Dot(a.value, b.value);
+
+    /// <summary>The length.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static SoftFloat Length(Quaternion q) => Length(q.value);
+
+    /// <summary>The squared length.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static SoftFloat LengthSqr(Quaternion q) => LengthSqr(q.value);
+
+    /// <summary>The quaternion scaled to unit length. A zero quaternion gives NaNs.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Normalize(Quaternion q) => Normalize(q.value);
+
+    /// <summary>The quaternion scaled to unit length, or the identity if it is too short or holds a NaN.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion NormalizeSafe(Quaternion q) => NormalizeSafe(q, Mathematics.Quaternion.Identity);
+
+    /// <summary>The quaternion scaled to unit length, or the default if it is too short or holds a NaN.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion NormalizeSafe(Quaternion q, Quaternion defaultvalue) => NormalizeSafe(q.value, defaultvalue.value);
+
+    /// <summary>The Hamilton product: the rotation b, and then a.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Quaternion Mul(Quaternion a, Quaternion b)
+    {
+        Float4 p = a.value, q = b.value;
+        return p.w * q + (p.xyzx * q.wwwx + p.yzxy * q.zxyy) * new Float4(One, One, One, MinusOne) - p.zxyz * q.yzxz;
+    }
+
+    /// <summary>The vector rotated by a unit quaternion.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Float3 Mul(Quaternion q, Float3 v) => Rotate(q, v);
+
+    /// <summary>The vector rotated by a unit quaternion.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Float3 Rotate(Quaternion q, Float3 v)
+    {
+        var t = Two * Cross(q.value.xyz, v);
+        return v + q.value.w * t + Cross(q.value.xyz, t);
+    }
+
+    /// <summary>The direction to which a unit quaternion turns +z.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static Float3 Forward(Quaternion q) => Rotate(q, Forward());
+}

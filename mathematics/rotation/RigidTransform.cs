@@ -1,0 +1,77 @@
+namespace Torvane.Mathematics;
+
+/// <summary>A rotation followed by a translation.</summary>
+public partial struct RigidTransform
+{
+    /// <summary>The transform that moves nothing.</summary>
+    public static readonly RigidTransform Identity = Translate(Float3.zero);
+
+    /// <summary>The rotation.</summary>
+    public Quaternion _rot;
+
+    /// <summary>The translation.</summary>
+    public Float3 _pos;
+
+    /// <summary>The transform that applies a rotation and then a translation.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public RigidTransform(Quaternion rotation, Float3 translation) => (_rot, _pos) = (rotation, translation);
+
+    /// <summary>The transform that applies a rotation and then a translation.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public RigidTransform(Float3X3 rotation, Float3 translation) : this(new Quaternion(rotation), translation) { }
+
+    /// <summary>The rotation and the translation of an affine matrix.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public RigidTransform(Float4X4 transform) : this(new Quaternion(transform), transform.c3.xyz) { }
+
+    /// <summary>The rotation about a unit axis by an angle in radians.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static RigidTransform AxisAngle(Float3 axis, SoftFloat angle) => new(Quaternion.AxisAngle(axis, angle), Float3.zero);
+
+    /// <summary>The rotation by three angles in radians, in the given order. An unknown order gives the identity.</summary>
+    [EulerFamily, MethodImpl(AggressiveInlining)]
+    public static RigidTransform Euler(Float3 xyz, Math.RotationOrder order = Math.RotationOrder.Default) =>
+        new(Quaternion.Euler(xyz, order), Float3.zero);
+
+    /// <summary>The rotation about the x axis by an angle in radians.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static RigidTransform RotateX(SoftFloat angle) => new(Quaternion.RotateX(angle), Float3.zero);
+
+    /// <summary>The rotation about the y axis by an angle in radians.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static RigidTransform RotateY(SoftFloat angle) => new(Quaternion.RotateY(angle), Float3.zero);
+
+    /// <summary>The rotation about the z axis by an angle in radians.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static RigidTransform RotateZ(SoftFloat angle) => new(Quaternion.RotateZ(angle), Float3.zero);
+
+    /// <summary>The translation by a vector.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public static RigidTransform Translate(Float3 vector) => new(Quaternion.Identity, vector);
+
+    /// <summary>Whether every component equals its counterpart, as <c>==</c> decides.</summary>
+    [MethodImpl(AggressiveInlining)]
+    public readonly bool Equals(RigidTransform x) => _rot.Equals(x._rot) && _pos.Equals(x._pos);
+
+    /// <summary>Whether the boxed <see cref="RigidTransform"/> equals this.</summary>
+    /// <remarks>
+    /// Null throws <see cref="NullReferenceException"/> and another type <see cref="InvalidCastException"/>; neither gives
+    /// false. Callers may rely on that.
+    /// </remarks>
+    public override readonly bool Equals(object? x) => Equals((RigidTransform)x!);
+
+    /// <summary>The bits of <see cref="Math.Hash(Mathematics.RigidTransform)"/>.</summary>
+    /// <remarks>-0 and +0 hash differently although they are equal. Callers and peers may rely on these bits.</remarks>
+    public override readonly int GetHashCode() => (int)Math.Hash(this);
+
+    /// <summary>The type's name, the rotation and the translation.</summary>
+    public override readonly string ToString() => ToString(null, null);
+
+    /// <summary>The type's name, the rotation and the translation, in the given number format and culture.</summary>
+    public readonly string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        string rotation = ComponentText.Join(format, formatProvider, _rot.value.x, _rot.value.y, _rot.value.z, _rot.value.w);
+        string translation = ComponentText.Join(format, formatProvider, _pos.x, _pos.y, _pos.z);
+        return $"RigidTransform(({rotation}),  ({translation}))";
+    }
+}
