@@ -21,8 +21,7 @@ internal static class OpenTiles
     public static Tile Lair(TileKind kind, Theme theme, EnemyActor enemy)
     {
         var tile = Open(kind);
-        tile.Attach(enemy).Object.LocalPosition = new Vector3(0, Tuning.BodyRadius - 0.5f, 0);
-        tile.Add(new Lurker(enemy));
+        tile.Attach(enemy);
         return tile.Add(new EnemyTile { _enemy = enemy, _fowRenderer = FogCover.Over(tile, theme), HidedMaterial = theme.Ground.Fog });
     }
 

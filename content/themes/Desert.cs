@@ -11,7 +11,7 @@ internal sealed class Desert : Theme
     public override Color Earth => Color.Hex(0xF0BC6A);
     public override Color Stone => Color.Hex(0xD2826C);
     public override Color Granite => Color.Hex(0x44807F);
-    public override Color Veins => Color.Hex(0x86BDB2);
+    public override Color Flecks => Color.Hex(0x86BDB2);
     public override Color Bedrock => Color.Hex(0x775554);
     public override Color Fog => Color.Hex(0x575572);
     public override Color BackWall => Color.Hex(0x74452E);

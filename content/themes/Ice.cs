@@ -11,7 +11,7 @@ internal sealed class Ice : Theme
     public override Color Earth => Color.Hex(0x8FD2F5);
     public override Color Stone => Color.Hex(0xB4B0CC);
     public override Color Granite => Color.Hex(0x3F5FC0);
-    public override Color Veins => Color.Hex(0x8FB4F5);
+    public override Color Flecks => Color.Hex(0x8FB4F5);
     public override Color Bedrock => Color.Hex(0x585C70);
     public override Color Fog => Color.Hex(0x3D5278);
     public override Color BackWall => Color.Hex(0x1F4560);

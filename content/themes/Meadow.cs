@@ -12,7 +12,7 @@ internal sealed class Meadow : Theme
     public override Color Earth => Color.Hex(0xC98A56);
     public override Color Stone => Color.Hex(0xBFC3C9);
     public override Color Granite => Color.Hex(0x6F6394);
-    public override Color Veins => Color.Hex(0xA99CD2);
+    public override Color Flecks => Color.Hex(0xA99CD2);
     public override Color Bedrock => Color.Hex(0x655E66);
     public override Color Fog => Color.Hex(0x485673);
     public override Color BackWall => Color.Hex(0x573828);

@@ -9,8 +9,8 @@ internal abstract class Theme
     public abstract Color Earth { get; }
     public abstract Color Stone { get; }
     public abstract Color Granite { get; }
-    public abstract Color Veins { get; }
-    public virtual float VeinGlow => 0.2f;
+    public abstract Color Flecks { get; }
+    public virtual float FleckGlow => 0.2f;
     public abstract Color Bedrock { get; }
     public abstract Color Fog { get; }
     public abstract Color BackWall { get; }

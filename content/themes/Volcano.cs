@@ -11,8 +11,8 @@ internal sealed class Volcano : Theme
     public override Color Earth => Color.Hex(0xBF6B50);
     public override Color Stone => Color.Hex(0xA69CA8);
     public override Color Granite => Color.Hex(0x5E3D58);
-    public override Color Veins => Lava;
-    public override float VeinGlow => 0.9f;
+    public override Color Flecks => Lava;
+    public override float FleckGlow => 0.9f;
     public override Color Bedrock => Color.Hex(0x5A505C);
     public override Color Fog => Color.Hex(0x4C4866);
     public override Color BackWall => Color.Hex(0x52242A);

@@ -39,17 +39,19 @@ internal static class Blocks
         return (rim + facets).Turned(0, 0, 90 * random.Range(0, 2)).Accented(random.Range(0.92f, 1f));
     }
 
-    /// <summary>Dense and eight-sided, with two folded veins across it.</summary>
+    /// <summary>Dense and eight-sided, and speckled all over.</summary>
     public static Shape Granite(Theme theme, RandomSource random)
     {
-        var block = Pillow(random, bevel: 0.11f, corner: 0.2f, depth: 0.15f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)));
-        float fold = random.Range(0.04f, 0.07f) * (random.Range(0, 2) * 2 - 1), shift = random.Range(-0.08f, 0.08f);
-        var veins = Vein(0.09f).At(0, 0.07f) + Vein(0.05f).At(0, -0.15f);
-        return block + veins.At(0, 0, Decal).Painted(theme.Veins).Glowing(theme.VeinGlow);
-
-        Shape Vein(float width) => Shapes.Flat(Outlines.Of(
-            -0.37f, 0, shift - 0.13f, fold, shift + 0.13f, -fold, 0.37f, 0,
-            0.37f, width * 0.6f, shift + 0.13f, width - fold, shift - 0.13f, fold + width, -0.37f, width * 0.6f));
+        const int Count = 7;
+        const float GoldenAngle = 137.5f;
+        float turn = random.Range(0f, 360f);
+        var flecks = Enumerable.Range(0, Count).Select(i =>
+        {
+            var fleck = Shapes.Flat(Outlines.Circle(4, random.Range(0.04f, 0.075f))).Scaled(1.5f, 0.9f, 1).Turned(0, 0, random.Range(20f, 50f))
+                .At(Vectors.FromAngleXY(turn + i * GoldenAngle) * 0.31f * MathF.Sqrt((i + 0.4f) / Count) + Vector3.UnitZ * Decal);
+            return i % 3 == 1 ? fleck.Painted(theme.Granite.Shaded(0.7f)) : fleck.Painted(theme.Flecks).Glowing(theme.FleckGlow);
+        });
+        return Pillow(random, bevel: 0.11f, corner: 0.2f, depth: 0.15f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f))) + Shape.Of(flecks);
     }
 
     /// <summary>One to three, in a loose heap.</summary>
