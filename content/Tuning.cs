@@ -27,12 +27,12 @@ internal static class Tuning
     /// <summary>Stops a body within a tenth of a second, just as it reaches the tile that it is about to strike.</summary>
     public static readonly Curve Braking = new((0, 1), (0.1f, 0));
 
-    public const float EarthHealth = 2, StoneHealth = 5, GraniteHealth = 10, ChestHealth = 3;
+    public const float EarthHealth = 2, StoneHealth = 4, GraniteHealth = 9, ChestHealth = 3;
 
     /// <summary>Multiplies the ground's health, by theme: earth takes two hits as a theme begins, one as it ends.</summary>
-    public static readonly float[] Hardness = [1, 1.5f, 2, 2.5f];
+    public static readonly float[] Hardness = [1, 1.25f, 1.75f, 2.25f];
 
-    public const float BombRadius = 2.2f, BombDamageEach = 15;
+    public const float BombRadius = 2.2f, BombDamageEach = 12;
     public const float HealPerkShare = 0.5f, HealerShare = 1;
     public const float PowerPerkBonus = 1, PowerPerkSeconds = 15;
     public const float SonarPerkRadius = 3, SonarPerkSeconds = 15;

@@ -10,46 +10,46 @@ internal static class Items
         Item.ItemCategory.pick,
         new("Rusty Pick", PickModels.Rusty(), 0, (0, 0, 0)),
         new("Iron Mattock", PickModels.Mattock(), 10, (8, 1, 0), (pickDamage, 0.5f)),
-        new("Sledgehammer", PickModels.Sledgehammer(), 20, (14, 5, 1), (pickDamage, 1)),
-        new("Golden Pick", PickModels.Golden(), 32, (22, 10, 4), (pickDamage, 1.5f), (radarRadius, 0.25f)),
-        new("Power Drill", PickModels.Drill(), 48, (32, 18, 8), (pickDamage, 2.25f)),
-        new("Diamond Pick", PickModels.Diamond(), 70, (45, 28, 16), (pickDamage, 3), (speed, 0.25f)));
+        new("Sledgehammer", PickModels.Sledgehammer(), 15, (10, 7, 1), (pickDamage, 1)),
+        new("Golden Pick", PickModels.Golden(), 24, (15, 14, 6), (pickDamage, 1.5f), (radarRadius, 0.25f)),
+        new("Power Drill", PickModels.Drill(), 36, (22, 25, 11), (pickDamage, 2.25f)),
+        new("Diamond Pick", PickModels.Diamond(), 52, (31, 39, 22), (pickDamage, 3), (speed, 0.25f)));
 
     public static readonly Item[] Helmets = List(
         Item.ItemCategory.helmet,
         new("Hard Hat", HelmetModels.HardHat(), 0, (0, 0, 0)),
         new("Explorer Hat", HelmetModels.Explorer(), 9, (6, 2, 0), (radarRadius, 0.5f)),
-        new("Drill Cap", HelmetModels.Drill(), 20, (14, 6, 1), (health, 0.5f)) { Attack = AttackType.power },
-        new("Viking Helm", HelmetModels.Viking(), 32, (20, 10, 4), (health, 1), (radarRadius, 0.25f)) { Attack = AttackType.area },
-        new("Radar Dome", HelmetModels.Radar(), 44, (28, 16, 7), (radarRadius, 1.25f), (health, 1)) { Attack = AttackType.power },
-        new("Deep Crown", HelmetModels.Crown(), 66, (42, 26, 14), (radarRadius, 1), (health, 2)) { Attack = AttackType.area });
+        new("Drill Cap", HelmetModels.Drill(), 15, (10, 8, 1), (health, 0.5f)) { Attack = AttackType.power },
+        new("Viking Helm", HelmetModels.Viking(), 24, (14, 14, 6), (health, 1), (radarRadius, 0.25f)) { Attack = AttackType.area },
+        new("Radar Dome", HelmetModels.Radar(), 33, (20, 22, 10), (radarRadius, 1.25f), (health, 1)) { Attack = AttackType.power },
+        new("Deep Crown", HelmetModels.Crown(), 50, (29, 36, 20), (radarRadius, 1), (health, 2)) { Attack = AttackType.area });
 
     public static readonly Item[] Jetpacks = List(
         Item.ItemCategory.jetpack,
         new("Tin Can", JetpackModels.TinCan(), 0, (0, 0, 0)),
         new("Twin Tanks", JetpackModels.TwinTanks(), 8, (6, 2, 0), (speed, 0.25f)),
-        new("Steam Barrel", JetpackModels.Barrel(), 16, (12, 5, 1), (speed, 0.5f), (health, 0.5f)),
-        new("Red Rocket", JetpackModels.Rocket(), 28, (18, 9, 3), (speed, 0.75f), (health, 0.5f)),
-        new("Sky Wings", JetpackModels.Wings(), 40, (26, 15, 6), (speed, 1), (radarRadius, 0.5f)),
-        new("Star Drive", JetpackModels.StarDrive(), 60, (38, 24, 12), (speed, 1.25f), (radarRadius, 0.75f)));
+        new("Steam Barrel", JetpackModels.Barrel(), 12, (8, 7, 1), (speed, 0.5f), (health, 0.5f)),
+        new("Red Rocket", JetpackModels.Rocket(), 21, (13, 13, 4), (speed, 0.75f), (health, 0.5f)),
+        new("Sky Wings", JetpackModels.Wings(), 30, (18, 21, 8), (speed, 1), (radarRadius, 0.5f)),
+        new("Star Drive", JetpackModels.StarDrive(), 45, (27, 34, 17), (speed, 1.25f), (radarRadius, 0.75f)));
 
     public static readonly Item[] Skins = List(
         Item.ItemCategory.skin,
         new("Overalls", OutfitModels.Overalls(), 0, (0, 0, 0)),
         new("Lumberjack", OutfitModels.Lumberjack(), 8, (6, 2, 0), (health, 0.5f)),
-        new("Pirate Coat", OutfitModels.Pirate(), 17, (12, 5, 1), (health, 1), (weaponDamage, 0.25f)),
-        new("Polar Parka", OutfitModels.Parka(), 28, (18, 9, 3), (health, 2)),
-        new("Knight Plate", OutfitModels.Knight(), 42, (28, 16, 7), (health, 2.5f), (weaponDamage, 0.25f)),
-        new("Star Suit", OutfitModels.StarSuit(), 62, (40, 25, 13), (health, 3.5f), (speed, 0.25f)));
+        new("Pirate Coat", OutfitModels.Pirate(), 13, (8, 7, 1), (health, 1), (weaponDamage, 0.25f)),
+        new("Polar Parka", OutfitModels.Parka(), 21, (13, 13, 4), (health, 2)),
+        new("Knight Plate", OutfitModels.Knight(), 32, (20, 22, 10), (health, 2.5f), (weaponDamage, 0.25f)),
+        new("Star Suit", OutfitModels.StarSuit(), 46, (28, 35, 18), (health, 3.5f), (speed, 0.25f)));
 
     public static readonly Item[] Weapons = List(
         Item.ItemCategory.weapon,
         new("Toy Sword", WeaponModels.Wooden(), 0, (0, 0, 0)),
         new("Iron Sword", WeaponModels.Iron(), 8, (6, 2, 0), (weaponDamage, 0.25f)),
-        new("Cutlass", WeaponModels.Cutlass(), 16, (12, 5, 1), (weaponDamage, 0.5f), (speed, 0.25f)),
-        new("Battle Axe", WeaponModels.Axe(), 26, (18, 9, 3), (weaponDamage, 0.75f), (health, 0.5f)),
-        new("Flame Blade", WeaponModels.Flame(), 40, (26, 15, 6), (weaponDamage, 1.25f)),
-        new("Frost Edge", WeaponModels.Frost(), 58, (38, 24, 12), (weaponDamage, 1.75f), (health, 1)));
+        new("Cutlass", WeaponModels.Cutlass(), 12, (8, 7, 1), (weaponDamage, 0.5f), (speed, 0.25f)),
+        new("Battle Axe", WeaponModels.Axe(), 20, (13, 13, 4), (weaponDamage, 0.75f), (health, 0.5f)),
+        new("Flame Blade", WeaponModels.Flame(), 30, (18, 21, 8), (weaponDamage, 1.25f)),
+        new("Frost Edge", WeaponModels.Frost(), 44, (27, 34, 17), (weaponDamage, 1.75f), (health, 1)));
 
     public static readonly Item[] All = [.. Picks, .. Helmets, .. Jetpacks, .. Skins, .. Weapons];
 

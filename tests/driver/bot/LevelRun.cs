@@ -42,12 +42,12 @@ internal sealed class LevelRun
     public void Dig(bool collectsAll)
     {
         (Report.PickDamage, Report.MaxHealth) = (_miner.Damage, _miner.MaxHealth);
+        _prospector.PutsChestsFirst = collectsAll;
         DigToWin();
         Report.SecondsToWin = Report.Seconds;
         if (collectsAll)
         {
             _host.Click("Continue");
-            _prospector.PutsChestsFirst = true;
             DigToWin();
         }
 

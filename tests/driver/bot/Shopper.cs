@@ -2,7 +2,7 @@ using Underlode.Content;
 
 namespace Underlode.Driver;
 
-/// <summary>Spends what the miner has: on one blueprint that it can also craft, on crafting, and the rest on upgrades.</summary>
+/// <summary>Spends what the miner has: on crafting, on one blueprint that he can craft too, and the rest on upgrades.</summary>
 internal sealed class Shopper(TestHost host, Action<Cell> walkTo)
 {
     private readonly Viewport _windows = host.Find<Viewport>();
@@ -16,12 +16,18 @@ internal sealed class Shopper(TestHost host, Action<Cell> walkTo)
 
     public void MakeRounds()
     {
-        if (NextToCraft() is null && Items.All.Any(IsWorthBuying))
+        VisitForge();
+        if (Items.All.Any(IsWorthBuying))
             Visit<ShopInteractive>(BuyBlueprint);
-        if (NextToCraft() is not null)
-            Visit<CraftInteractive>(Craft);
+        VisitForge();
         if (NextUpgrade() is not null)
             Visit<CoachInterective>(Train);
+    }
+
+    private void VisitForge()
+    {
+        if (NextToCraft() is not null)
+            Visit<CraftInteractive>(Craft);
     }
 
     private void Visit<TZone>(Action trade) where TZone : InteractiveObject
@@ -74,8 +80,10 @@ internal sealed class Shopper(TestHost host, Action<Cell> walkTo)
 
     private bool IsWorthBuying(Item item) => !_inventory.Contains(item) && Gain(item) > 0 && CanCraft(item, item.Price.Price);
 
-    /// <summary>Within a slot, the dearer item is the better one.</summary>
-    private int Gain(Item item) => item.Price.Price - _inventory.GetSelected(item.Category).Price.Price;
+    /// <summary>Within a slot, the dearer item is the better one. A better pick counts double.</summary>
+    private int Gain(Item item) =>
+        (item.Price.Price - _inventory.GetSelected(item.Category).Price.Price)
+        * (item.Category == Item.ItemCategory.pick ? 2 : 1);
 
     private static bool CanCraft(Item item, int spent) =>
         item.Blueprint.Resources.Select((cost, i) => cost.Price + (i == 0 ? spent : 0) <= Balances[i]).All(isPaid => isPaid);
