@@ -2,7 +2,8 @@ namespace Underlode.Desktop;
 
 /// <summary>
 /// Decides whether edges are multisampled. That is nearly free on a graphics card, but about doubles a frame on a software
-/// driver, so it stays on until frames are seen to be too slow with it.
+/// driver, so it goes off when frames are seen to be too slow with it. It is tried again after ever longer rests, in case
+/// the computer was only busy.
 /// </summary>
 internal sealed class Smoothing
 {
@@ -14,16 +15,27 @@ internal sealed class Smoothing
     /// <summary>One long stall says little about the cost of drawing.</summary>
     private const float MostFromOneFrame = 0.1f;
 
-    private float _slowSeconds;
+    private const float FirstRestSeconds = 20;
+    private const float RestGrowth = 4;
 
-    public bool IsOn => _slowSeconds < PatienceSeconds;
+    private float _slowSeconds;
+    private float _restLeft;
+    private float _nextRest = FirstRestSeconds;
+
+    public bool IsOn => _restLeft <= 0;
 
     public void Observe(float frameSeconds)
     {
+        var isSlow = frameSeconds > SlowFrameSeconds;
         if (!IsOn)
+        {
+            _restLeft -= isSlow ? 0 : frameSeconds;
             return;
+        }
 
         var weight = Math.Min(frameSeconds, MostFromOneFrame);
-        _slowSeconds = Math.Max(0, _slowSeconds + (frameSeconds > SlowFrameSeconds ? weight : -weight));
+        _slowSeconds = Math.Max(0, _slowSeconds + (isSlow ? weight : -weight));
+        if (_slowSeconds >= PatienceSeconds)
+            (_slowSeconds, _restLeft, _nextRest) = (0, _nextRest, _nextRest * RestGrowth);
     }
 }

@@ -15,4 +15,19 @@ public sealed class SmoothingTests
 
         Assert.Equal(staysOn, smoothing.IsOn);
     }
+
+    [Fact]
+    public void A_computer_that_is_too_slow_for_it_is_tried_again_but_seldom()
+    {
+        var smoothing = new Smoothing();
+        var slowSeconds = 0f;
+
+        for (var frame = 0; frame < 60 * 3600; frame++)
+        {
+            slowSeconds += smoothing.IsOn ? 1f / 30 : 0;
+            smoothing.Observe(smoothing.IsOn ? 1f / 30 : 1f / 60);
+        }
+
+        Assert.InRange(slowSeconds, 4, 12);
+    }
 }

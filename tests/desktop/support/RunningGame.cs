@@ -7,8 +7,9 @@ namespace Underlode.Desktop.Tests;
 /// <summary>The built program as a process of its own. Waits end on what it does; the time-out only bounds a failure.</summary>
 internal sealed class RunningGame : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(20);
+    public static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(50);
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _log = [];
@@ -59,6 +60,9 @@ internal sealed class RunningGame : IDisposable
             meanwhile?.Invoke();
         }
     }
+
+    public void UntilShown(Landmark landmark, Action? meanwhile = null) =>
+        Until(() => Window.Shows(landmark), meanwhile, $"\"{landmark.Text}\" on the screen");
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -s {name} {_process.Id}"]).WaitForExit();
 

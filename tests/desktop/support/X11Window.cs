@@ -23,12 +23,17 @@ internal sealed class X11Window(nint id)
     public static X11Window Of(int processId) =>
         new(nint.Parse(Xdotool($"search --sync --onlyvisible --limit 1 --all --pid {processId} --name Underlode")));
 
-    /// <summary>The press and the release are sent together, so they reach the game between two of its frames.</summary>
     public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
 
-    public void PressKey(string key) => Xdotool($"windowfocus {id} keydown {key}");
+    /// <summary>Holds a key, by its X name, until a condition holds or the time is up.</summary>
+    public void Hold(string key, TimeSpan atMost, Func<bool> until)
+    {
+        Xdotool($"windowfocus {id} keydown {key}");
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < atMost && !until();)
+            Thread.Sleep(RunningGame.PollInterval);
 
-    public static void ReleaseKey(string key) => Xdotool($"keyup {key}");
+        Xdotool($"keyup {key}");
+    }
 
     public void Minimise() => Xdotool($"windowunmap {id}");
 
@@ -44,22 +49,17 @@ internal sealed class X11Window(nint id)
         return XSendEvent(display, id, 0, 0, message);
     });
 
-    /// <summary>The colours of a grid of points across the window, bottom row first.</summary>
-    public Rgba8[] Sample(int step) => OnDisplay(display =>
+    public bool Shows(Landmark landmark) => OnDisplay(display =>
     {
         const int ZPixmap = 2;
         var (width, height) = ((int)Size.X, (int)Size.Y);
         var image = XGetImage(display, id, 0, 0, width, height, -1, ZPixmap);
-        Rgba8[] colors =
-        [
-            .. from y in Enumerable.Range(0, height / step)
-               from x in Enumerable.Range(0, width / step)
-               let pixel = XGetPixel(image, x * step, height - 1 - y * step)
-               select new Rgba8((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, byte.MaxValue),
-        ];
+        var shows = landmark.Matches((x, y) => ToColor(XGetPixel(image, x, height - 1 - y)));
         _ = XDestroyImage(image);
-        return colors;
+        return shows;
     });
+
+    private static Rgba8 ToColor(nint pixel) => new((byte)(pixel >> 16), (byte)(pixel >> 8), (byte)pixel, byte.MaxValue);
 
     private string MoveTo(Vector2 point) => $"mousemove --window {id} {(int)point.X} {(int)(Size.Y - point.Y)}";
 
