@@ -15,7 +15,7 @@ internal static class Tuning
     public const float DigFanDegrees = 8;
 
     public static readonly PlayerStats Miner = new(
-        new ActorStats(MaxHealth: 4, MovementSpeed: 3.5f, Damage: 1, RotationSpeed: 24, Layers.Walkable),
+        new ActorStats(MaxHealth: 4, MovementSpeed: 3.5f, Damage: 1, RotationSpeed: 45, Layers.Walkable),
         new Attack(Length: 0.6f, Delay: 0.24f, Layers.Strikable),
         new PlayerSonar(MaxRadius: 2.5f),
         new Flight(Force: 4.5f));

@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class ActorEffects
 {
     /// <summary>Clear of the figure and of the faces of the tiles.</summary>
-    public static readonly Vector3 InFront = new(0, 0, -0.7f);
+    public static readonly Vector3 InFront = new(0, 0.1f, -1.1f);
 
     public static readonly Curve Swell = new((0, 0.3f), (0.25f, 1), (1, 0));
     public static readonly Curve FadeOut = new((0.3f, 1), (1, 0));
@@ -35,6 +35,18 @@ internal static class ActorEffects
         Life = (seconds, seconds),
         SizeOverLife = new((0, 0.15f), (0.25f, 0.55f), (0.6f, 0.87f), (1, 1)),
         AlphaOverLife = FadeOut,
+    };
+
+    /// <summary>A steady glow, made of discs that each fade in as the one before fades out.</summary>
+    public static Emitter Aura(Color color, float width) => Sprites(ParticleShapes.Glow, color) with
+    {
+        Material = Materials.Light with { Color = color },
+        Rate = 4,
+        Life = (0.5f, 0.5f),
+        Follows = true,
+        Size = (width, width),
+        SizeOverLife = new((0, 1)),
+        AlphaOverLife = new((0, 0), (0.5f, 1), (1, 0)),
     };
 
     public static ParticleStyle Hurt(Color color) => new(

@@ -3,9 +3,6 @@ namespace Underlode.Content;
 /// <summary>What the miner and the enemies are both put together from.</summary>
 internal static class ActorParts
 {
-    /// <summary>Figures stand toward the front of their cell, where walls hide less of them and a blow is seen to land.</summary>
-    public static readonly Vector3 Feet = new(0, -Tuning.BodyRadius, -0.2f);
-
     public static Movement AddMovement(this SceneObject actor, Fly? fly)
     {
         var body = actor.Add(new Rigidbody());
@@ -23,9 +20,9 @@ internal static class ActorParts
         actor.AddChild(name).Add(new FieldOfView { _fov = degrees, _rayCount = gaps });
 
     /// <summary>Stands a puppet under a parent, turning with a movement.</summary>
-    public static Facing AddFigure(this SceneObject parent, Puppet puppet, Movement movement)
+    public static Facing AddFigure(this SceneObject parent, Puppet puppet, Movement movement, Vector3 feet)
     {
-        puppet.Root.LocalPosition = Feet;
+        puppet.Root.LocalPosition = feet;
         parent.Attach(puppet.Root).Add(new Remains(puppet.Body));
         return puppet.Root.Add(new Facing(movement._model));
     }

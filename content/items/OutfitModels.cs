@@ -11,11 +11,11 @@ internal static class OutfitModels
 {
     private const float Front = 0.141f;
 
-    private static readonly Color Ginger = Color.Hex(0xC95F24);
+    private static readonly Color Ginger = Color.Hex(0xB44A16);
 
     public static ItemModel Overalls() => Outfit(
-        shirt: Color.Hex(0xFFF1D6),
-        trousers: Color.Hex(0x14A8B0),
+        shirt: Color.Hex(0xE4EEFA),
+        trousers: Color.Hex(0x0C97A8),
         Hair(Ginger) + Moustache(Ginger),
         Box(0.19f, 0.11f, 0.03f).At(0, 0.115f, Front - 0.008f).Accented(),
         Box(0.04f, 0.1f, 0.27f).At(0.075f, 0.19f).Paired().Accented(),

@@ -5,7 +5,7 @@ namespace Underlode.Content;
 /// <summary>A quick horned beetle that scuttles on six legs and butts.</summary>
 internal sealed class BeetleModel : Creature
 {
-    private static readonly Color Shell = Color.Hex(0x8A4FE8), Chitin = Color.Hex(0x4B3A7A), Spots = Color.Hex(0x5FF2D8);
+    private static readonly Color Shell = Color.Hex(0x9A4FF0), Chitin = Color.Hex(0x4D74D9), Spots = Color.Hex(0x5FF2D8);
 
     private static readonly Mesh ShellMesh = Shape.Of(
         Shapes.Lathe(10, (0.2f, -0.09f), (0.29f, -0.02f)).Painted(Chitin),
@@ -35,12 +35,13 @@ internal sealed class BeetleModel : Creature
     public BeetleModel()
     {
         _shell = Bone(Whole, "Shell", ShellMesh, 0, 0.23f, -0.12f);
-        _head = Bone(_shell, "Head", HeadMesh, 0, 0.06f, 0.4f);
+        _head = Bone(_shell, "Head", HeadMesh, 0, 0.1f, 0.42f);
         _jaws = [.. Enumerable.Range(0, 2).Select(i => Bone(_head, "Jaw", JawMesh, 0.08f * SideOf(i), -0.1f, 0.1f))];
         _jaws[1].LocalRotation = Rotations.Euler(0, 0, 180);
         _legs = [.. Enumerable.Range(0, 6).Select(i => Bone(Whole, "Leg", LegMesh, 0.2f * SideOf(i), 0.2f, 0.08f - i / 2 * 0.2f))];
         for (int i = 0; i < _legs.Length; i++)
             _legs[i].LocalRotation = Rotations.Euler(0, 90 + SideOf(i) * (i / 2 * 30 - 120), 0);
+        _head.LocalScale = new Vector3(1.2f);
         AddEyes(_head, EyesMesh, ShutEyesMesh);
     }
 
@@ -62,10 +63,12 @@ internal sealed class BeetleModel : Creature
     protected override void Strike(Pose pose, float reared, float struck)
     {
         pose.Move(Whole, 0, 0.06f * struck, 0.3f * struck - 0.14f * reared)
-            .Turn(_shell, 14 * reared - 16 * struck).Turn(_head, 16 * reared - 22 * struck);
+            .Turn(_shell, 8 * reared - 16 * struck).Turn(_head, 10 * reared - 22 * struck);
         for (int i = 0; i < _jaws.Length; i++)
             pose.Turn(_jaws[i], 0, SideOf(i) * (45 * reared - 12 * struck));
     }
+
+    protected override void Topple(Pose pose, float share) => RollOver(pose, share, 0.6f).Turn(_head, -12 * share);
 
     private static int SideOf(int limb) => limb % 2 == 0 ? 1 : -1;
 

@@ -2,7 +2,7 @@ using static Underlode.Content.Timing;
 
 namespace Underlode.Content;
 
-/// <summary>An enemy's model. Each kind walks and strikes in its own way; all of them die on their backs.</summary>
+/// <summary>An enemy's model. Each kind walks, strikes and topples in its own way.</summary>
 internal abstract class Creature : Puppet
 {
     public const float DeathSeconds = 1.1f;
@@ -55,6 +55,16 @@ internal abstract class Creature : Puppet
     /// <summary>Poses it so far reared back and so far into its blow, each from 0 to 1.</summary>
     protected abstract void Strike(Pose pose, float reared, float struck);
 
+    /// <summary>Puts it on its back, by a share from 0 to 1.</summary>
+    protected abstract void Topple(Pose pose, float share);
+
+    /// <summary>Rolls it over sideways, about the middle of a body of some height.</summary>
+    protected Pose RollOver(Pose pose, float share, float height)
+    {
+        var middle = Vectors.FromAngleXY(90 + 180 * share) * height / 2;
+        return pose.Turn(Whole, 0, 0, 180 * share).Move(Whole, -middle.X, height / 2 - middle.Y);
+    }
+
     private void Strike(Pose pose, float seconds)
     {
         const float DrawnBack = 0.12f, Recoils = 0.27f;
@@ -66,10 +76,8 @@ internal abstract class Creature : Puppet
     private void Die(Pose pose, float t)
     {
         Walk(pose, 4 * t % 1);
-        // It rolls about its middle, and so ends with its back on the floor.
-        float roll = 180 * Glide(t, 0, 0.35f), size = 1 - Ease.InCubic(Ramp(t, 0.75f, 1));
-        var middle = Vectors.FromAngleXY(90 + roll) * Height * 0.42f * size;
-        pose.Turn(Whole, 0, 0, roll).Move(Whole, -middle.X, Height * 0.42f * size - middle.Y + 0.25f * Arch(t, 0, 0.35f))
-            .Scale(Whole, size).Scale(_eyes, 0).Scale(_shutEyes, 1);
+        Topple(pose, Glide(t, 0, 0.35f));
+        pose.Move(Whole, 0, 0.25f * Arch(t, 0, 0.35f)).Scale(Whole, 1 - Ease.InCubic(Ramp(t, 0.75f, 1)))
+            .Scale(_eyes, 0).Scale(_shutEyes, 1);
     }
 }

@@ -11,7 +11,10 @@ internal static class Enemies
 
     private const float StrikeFanDegrees = 40;
 
-    private static readonly Color HurtFlash = new(0.8f, 0.75f, 0.7f);
+    /// <summary>Toward the front of the cell, where walls hide less of it.</summary>
+    private static readonly Vector3 Feet = new(0, -Tuning.BodyRadius, -0.2f);
+
+    private static readonly Color HurtFlash = new(0.6f, 0.5f, 0.45f);
     private static readonly ParticleStyle Hurt = ActorEffects.Hurt(Palette.Yellow);
     private static readonly ParticleStyle Knockout = ActorEffects.Knockout(Creature.DeathSeconds, Palette.Yellow);
     private static readonly ParticleStyle BossKnockout = ActorEffects.Knockout(Creature.DeathSeconds, Palette.Gold, size: 1.6f);
@@ -27,8 +30,8 @@ internal static class Enemies
         var enemy = new SceneObject(name) { Layer = Layers.Enemy, LocalPosition = new Vector3(0, Tuning.BodyRadius - 0.5f, 0) };
         var movement = enemy.AddMovement(fly: null);
         var looks = enemy.AddChild("Looks");
-        var animator = creature.ToAnimator(looks.AddFigure(creature, movement), () => enemy.Get<EnemyActor>().Target is not null);
-        var overhead = ActorParts.Feet + Vector3.UnitY * (creature.Height + 0.2f);
+        var animator = creature.ToAnimator(looks.AddFigure(creature, movement, Feet), () => enemy.Get<EnemyActor>().Target is not null);
+        var overhead = Feet + Vector3.UnitY * (creature.Height + 0.22f);
 
         var actor = enemy.Add(new EnemyActor
         {

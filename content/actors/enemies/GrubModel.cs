@@ -55,6 +55,8 @@ internal sealed class GrubModel : Creature
             pose.Move(_rings[i], 0, i == 0 ? 0.12f * reared : 0, (0.28f - 0.08f * i) * struck - 0.06f * reared);
     }
 
+    protected override void Topple(Pose pose, float share) => RollOver(pose, share, 0.46f).Move(_head, 0, -0.2f * share, 0.06f * share);
+
     private static Mesh OnFace(Shape eye) => eye.At(0, 0, 0.25f).Turned(-14, 24).Paired().ToMesh();
 
     private static Mesh Ring(float radius, Color color) => Shape.Of(

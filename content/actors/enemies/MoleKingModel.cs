@@ -11,8 +11,10 @@ internal sealed class MoleKingModel : Creature
     private static readonly Mesh TrunkMesh = Shape.Of(
         Shapes.Lathe(10, (0.26f, 0), (0.42f, 0.12f), (0.46f, 0.32f), (0.41f, 0.54f), (0.3f, 0.66f)).Painted(Fur).Glowing(0.2f),
         Shapes.Sphere(0.31f, 10, 6).Scaled(1, 0.85f, 0.75f).At(0, 0.28f, 0.29f).Painted(Belly).Glowing(0.2f),
-        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream),
-        Shapes.Lathe(8, (0.52f, -0.02f), (0.47f, 0.3f), (0.36f, 0.58f)).Scaled(1, 1, 0.8f).At(0, 0, -0.2f).Painted(Velvet)).ToMesh();
+        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream)).ToMesh();
+
+    private static readonly Mesh CapeMesh =
+        Shapes.Lathe(8, (0.52f, -0.6f), (0.47f, -0.28f), (0.36f, 0)).Scaled(1, 1, 0.8f).Painted(Velvet).ToMesh();
 
     private static readonly Mesh HeadMesh = Shape.Of(
         Shapes.Sphere(0.34f, 10, 6).Scaled(1.05f, 0.9f, 1).Painted(Fur).Glowing(0.25f),
@@ -37,12 +39,13 @@ internal sealed class MoleKingModel : Creature
     private static readonly Mesh EyesMesh = OnFace(Glare(0.15f, Color.Hex(0xFF5A3C), Palette.Ink));
     private static readonly Mesh ShutEyesMesh = OnFace(Features.Cross(Palette.Cream, 0.16f));
 
-    private readonly SceneObject _trunk, _head, _crown;
+    private readonly SceneObject _trunk, _cape, _head, _crown;
     private readonly (SceneObject Arm, SceneObject Foot, int Side)[] _sides;
 
     public MoleKingModel()
     {
         _trunk = Bone(Whole, "Trunk", TrunkMesh, 0, 0.08f, -0.05f);
+        _cape = Bone(_trunk, "Cape", CapeMesh, 0, 0.58f, -0.2f);
         _head = Bone(_trunk, "Head", HeadMesh, 0, 0.8f, 0.1f);
         _crown = Bone(_head, "Crown", CrownMesh, 0, 0.26f, -0.02f);
         _sides = [Limbs(1), Limbs(-1)];
@@ -63,7 +66,7 @@ internal sealed class MoleKingModel : Creature
         foreach (var (arm, foot, side) in _sides)
         {
             pose.Move(foot, 0, 0.09f * MathF.Max(0, side * Wave(t + 0.25f)), 0.17f * side * Wave(t))
-                .Turn(arm, 20 * side * Wave(t) - 45, 0, 16 * side);
+                .Turn(arm, 20 * side * Wave(t) - 62, 0, 16 * side);
         }
     }
 
@@ -72,8 +75,13 @@ internal sealed class MoleKingModel : Creature
         pose.Move(Whole, 0, 0, 0.16f * struck - 0.05f * reared).Scale(Whole, Squashed(0.1f * struck - 0.06f * reared))
             .Turn(_trunk, 22 * struck - 14 * reared).Turn(_head, -12 * struck).Move(_crown, 0, 0.1f * struck);
         foreach (var (arm, _, side) in _sides)
-            pose.Turn(arm, -45 - 125 * reared - 45 * struck, 0, side * (16 + 12 * reared - 30 * struck));
+            pose.Turn(arm, -62 - 108 * reared - 30 * struck, 0, side * (16 + 12 * reared - 30 * struck));
     }
+
+    protected override void Topple(Pose pose, float share) => pose
+        .Turn(Whole, -48 * share).Move(Whole, 0, 0.2f * share, 0.3f * share).Turn(_head, 25 * share)
+        .Scale(_cape, new Vector3(1, 1 - 0.4f * share, 1 - 0.35f * share))
+        .Move(_crown, 0, 0.4f * Arch(share, 0, 1)).Turn(_crown, 0, 0, 25 * share);
 
     private static Mesh OnFace(Shape eye) => eye.At(0, 0, 0.338f).Turned(-15, 29).Paired().ToMesh();
 }

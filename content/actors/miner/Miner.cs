@@ -6,8 +6,14 @@ internal static class Miner
     private const float GroundFanDegrees = 50;
     private const float LampRange = 5.5f;
 
+    /// <summary>
+    /// He is drawn just in front of the tiles, so that no wall cuts off a horn, a wing or his pick. The camera looks down on him, and
+    /// the slight lift keeps his boots on the floor as it sees them.
+    /// </summary>
+    public static readonly Vector3 Feet = new(0, 0.06f - Tuning.BodyRadius, -0.68f);
+
     private static readonly Vector3 Start = new(0, 0.5f + Tuning.BodyRadius, 0);
-    private static readonly Color HurtFlash = new(0.9f, 0.1f, 0.05f);
+    private static readonly Color HurtFlash = new(0.7f, 0.05f, 0);
 
     public static MinerRig Add(SceneObject root, MainCamera camera)
     {
@@ -15,8 +21,9 @@ internal static class Miner
         var model = new MinerModel();
         var jet = model.Nozzle.Add(new ParticleEffect(MinerEffects.Jet) { Loop = true });
         var movement = miner.AddMovement(miner.Add(new Fly { _FX = jet }));
-        var bearing = miner.Add(new MinerBearing(movement, miner.AddFigure(model, movement)));
+        var bearing = miner.Add(new MinerBearing(movement, miner.AddFigure(model, movement, Feet)));
         var animator = miner.Add(new MinerClips(model, bearing).ToAnimator());
+        miner.Add(new ToolInFront(model.ToolElbow, bearing));
         var tiers = UpgradeEffects.Add(miner, model);
 
         var actor = miner.Add(new PlayerActor
@@ -26,8 +33,8 @@ internal static class Miner
             GroundView = miner.AddFan("Ground fan", GroundFanDegrees, gaps: 2),
             _sonar = AddSonar(miner),
             _cameraTarget = AddCameraTarget(miner, camera),
-            HealthBar = WorldUi.HealthBar(miner, new Vector3(0, 0.8f, ActorParts.Feet.Z), isEnemy: false),
-            _indicator = WorldUi.WindUp(miner, new Vector3(0, 1.1f, ActorParts.Feet.Z)),
+            HealthBar = WorldUi.HealthBar(miner, new Vector3(0, 0.86f, Feet.Z), isEnemy: false),
+            _indicator = WorldUi.WindUp(miner, new Vector3(0, 1.14f, Feet.Z)),
             AnimationController = miner.Add(new AnimationController { _animator = animator }),
             _rigController = miner.Add(new RigController { _up = model.ReachUp, _down = model.ReachDown }),
             _skinnedMeshRenderer = model.Body,
@@ -43,7 +50,7 @@ internal static class Miner
         actor.Sonar._playerActor = bearing.Actor = actor;
         miner.Add(new Footing(actor, movement));
         miner.Add(new PlayerTrigger { _playerActor = actor });
-        miner.AddChild("Lamp", new Vector3(0, 0.3f, -1.2f)).Add(new Lamp { Color = Palette.Lamplight, Range = LampRange });
+        miner.AddChild("Lamp", new Vector3(0, 0.3f, -1.5f)).Add(new Lamp { Color = Palette.Lamplight, Range = LampRange });
         AddCollector(miner);
 
         var rig = new MinerRig(actor, miner.Add(Wardrobe.For(model)), miner.AddEffect("Level up", MinerEffects.LevelUp), tiers);

@@ -8,6 +8,11 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
     /// <summary>How far sideways the stick must be, for each part up or down, to turn him.</summary>
     private const float TurningSlope = 0.3f;
 
+    /// <summary>Longer than the jet takes over one tile.</summary>
+    private const float SecondsBetweenTiles = 0.4f;
+
+    private float _secondsOfWorkLeft;
+
     /// <summary>Set after both exist: his animator needs the bearing first.</summary>
     public PlayerActor Actor { get; set; } = null!;
 
@@ -25,12 +30,19 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
     /// <summary>From 0 to 1, how hard he steers sideways.</summary>
     public float Pace { get; private set; }
 
-    public bool IsWorking => Actor.Target is not null;
+    /// <summary>Whether he has a target, or is on his way up or down a shaft to the next.</summary>
+    public bool IsWorking => _secondsOfWorkLeft > 0;
+
+    /// <summary>From 0 to 1, following <see cref="IsWorking"/>.</summary>
+    public float Effort { get; private set; }
 
     public void OnFrame()
     {
         var stick = movement.GetDirection();
-        Aim = Timing.Approach(Aim, PlayerActor.Direction(stick.WithZ().AngleXY()).Y, Sharpness);
+        float aim = PlayerActor.Direction(stick.WithZ().AngleXY()).Y;
+        _secondsOfWorkLeft = Actor.Target is not null ? SecondsBetweenTiles : aim != 0 ? _secondsOfWorkLeft - Runtime.Clock.Delta : 0;
+        Effort = Timing.Approach(Effort, IsWorking ? 1 : 0, Sharpness);
+        Aim = Timing.Approach(Aim, aim, Sharpness);
         Lift = Timing.Approach(Lift, movement.CanMove && !movement.IsGround() ? 1 : 0, Sharpness);
         Pace = Timing.Approach(Pace, MathF.Abs(stick.X), Sharpness);
     }

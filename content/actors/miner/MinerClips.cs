@@ -16,11 +16,11 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
 
     /// <summary>The idle clip for a figure that stands by itself.</summary>
     public static AnimationClip Waiting(MinerModel model) =>
-        new("Idle", IdleSeconds, (pose, t) => LookAbout(Idle(t).Apply(pose, model, hand: 1), model, t)) { Loops = true };
+        new("Idle", IdleSeconds, (pose, t) => LookAbout(Idle(t).Apply(pose, model, hand: 1), model, t, side: 0)) { Loops = true };
 
     public Animator ToAnimator()
     {
-        var idle = Loop("Idle", IdleSeconds, (pose, t) => LookAbout(Show(pose, Idle(t)), model, t));
+        var idle = Loop("Idle", IdleSeconds, (pose, t) => LookAbout(Show(pose, Idle(t)), model, t, bearing.Side));
         var run = Loop("Run", 0.4f, (pose, t) => Show(pose, Run(t)));
         var fly = Loop("Fly", 0.5f, (pose, t) => Show(pose, Fly(t)));
         var fall = Loop("Fall", 1.1f, (pose, t) => Show(pose, Hover(t)));
@@ -48,7 +48,7 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
             ],
         };
 
-        // Between two tiles of a shaft he keeps his tool raised, instead of flicking through a fall and a landing.
+        // Work comes first, so that down a shaft he does not flick through a fall and a landing for every tile.
         AnimationClip Wanted(Animator animator) =>
             bearing.IsWorking ? ready
             : animator.GetBool("Flight") ? fly
@@ -62,7 +62,9 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
     private static Stance Idle(float t) =>
         AtEase.Plus(new() { Squash = 0.022f, Nod = 2, Splay = 3, Tool = 4 }, Wave(3 * t));
 
-    private static void LookAbout(Pose pose, MinerModel model, float t) => pose
+    /// <summary>Glances and blinks. Facing the camera, he also holds his tool out to the side, or it would be seen edge-on.</summary>
+    private static void LookAbout(Pose pose, MinerModel model, float t, float side) => pose
+        .Turn(model.ToolArm, 0, 55 * (1 - MathF.Abs(side)))
         .Turn(model.Head, 0, 14 * (Glide(t, 0.4f, 0.46f) - 2 * Glide(t, 0.6f, 0.68f) + Glide(t, 0.82f, 0.88f)))
         .Scale(model.Eyes, new Vector3(1, 1 - 0.9f * (Arch(t, 0.18f, 0.22f) + Arch(t, 0.62f, 0.66f)), 1));
 
@@ -82,14 +84,19 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
     private AnimationClip Swing(int style) => new($"Swing {style}", Swings.Seconds, (pose, t) =>
     {
         float seconds = t * Swings.Seconds;
-        Show(pose, Swings.At(seconds, style, bearing.Aim));
-        // The streak lies flat to the camera. An upward blow comes from below, so it is the others' mirror image.
-        pose.Scale(model.Swoosh, Swings.Streak(seconds))
-            .Turn(model.Swoosh, bearing.Aim > 0.5f ? 180 : 0).Turn(model.Swoosh, 0, 0, 80 * bearing.Aim)
-            .Turn(model.Swoosh, 0, (bearing.Side < 0 ? 180 : 0) - model.Root.LocalRotation.EulerAngles().Y);
-        var toCamera = Vector3.Transform(-Vector3.UnitZ * 0.5f, Quaternion.Inverse(model.Root.LocalRotation));
-        pose.Move(model.Swoosh, toCamera.X, 0, toCamera.Z);
+        Show(pose, Swings.At(seconds, style, bearing.Aim)).Scale(model.Wrist, Swings.ToolSize(seconds));
+        ShowSwoosh(pose, Swings.SwooshSize(seconds));
     });
+
+    /// <summary>Lays it flat to the camera, whichever way he is turned. An upward blow mirrors it, as it comes from below.</summary>
+    private void ShowSwoosh(Pose pose, float size)
+    {
+        float yaw = model.Root.LocalRotation.EulerAngles().Y;
+        var toCamera = Vector3.Transform(-Vector3.UnitZ * 0.3f, Rotations.Euler(0, -yaw, 0));
+        pose.Scale(model.Swoosh, size).Move(model.Swoosh, toCamera.X, 0, toCamera.Z)
+            .Turn(model.Swoosh, bearing.Aim > 0.5f ? 180 : 0).Turn(model.Swoosh, 0, 0, 70 * bearing.Aim)
+            .Turn(model.Swoosh, 0, (bearing.Side < 0 ? 180 : 0) - yaw);
+    }
 
     private Pose Show(Pose pose, Stance stance) =>
         stance.Plus(Airborne, bearing.Lift).Apply(pose, model, bearing.Hand).Turn(model.Head, 0, Facing.GlanceDegrees * bearing.Side);

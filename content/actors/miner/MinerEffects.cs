@@ -7,6 +7,8 @@ internal static class MinerEffects
 {
     private const float PingsPerSecond = 0.55f;
 
+    private static readonly Vector3 OnTiles = new(0, 0, -0.64f);
+
     public static readonly Mesh Plus = Shapes.Flat(Outlines.Of(
         -1, -3, 1, -3, 1, -1, 3, -1, 3, 1, 1, 1, 1, 3, -1, 3, -1, 1, -3, 1, -3, -1, -1, -1)).Scaled(1f / 6).Tinted().ToMesh();
 
@@ -39,7 +41,7 @@ internal static class MinerEffects
 
     /// <summary>For a reach of 1: the effect is sized to the real one.</summary>
     public static readonly ParticleStyle Ping =
-        new(1, Ripple(Color.White.Faded(0.4f), 2, 1.2f) with { Mesh = Wavefront, Burst = 0, Rate = PingsPerSecond });
+        new(1, Ripple(Color.White.Faded(0.5f), 2, 1.2f) with { Mesh = Wavefront, Burst = 0, Rate = PingsPerSecond, Offset = OnTiles });
 
     public static readonly ParticleStyle PickUp = new(
         0.1f,
@@ -60,16 +62,7 @@ internal static class MinerEffects
 
     public static readonly ParticleStyle Boost = new(
         1,
-        Sprites(ParticleShapes.Glow, Palette.Flame) with
-        {
-            Material = Materials.Light with { Color = Palette.Flame.Faded(0.55f) },
-            Rate = 5,
-            Follows = true,
-            Offset = new(0, 0.05f, 0.15f),
-            Size = (1.7f, 1.9f),
-            SizeOverLife = new((0, 0.8f), (1, 1)),
-            AlphaOverLife = new((0, 0), (0.5f, 1), (1, 0)),
-        },
+        Aura(Palette.Flame.Faded(0.7f), 1.9f) with { Offset = OnTiles },
         Rising(Sprites(Chevron, Palette.Orange), size: 0.2f) with { Rate = 7 },
         Rising(Sparkles(Palette.Yellow), size: 0.22f) with { Rate = 12 });
 

@@ -11,18 +11,18 @@ internal static class MinerShapes
     public const float EyeHeight = 0.2f, EyeDegrees = 24;
     public const float ArmLength = 0.1f;
 
-    public static readonly Color Skin = Color.Hex(0xFFC9A0);
+    public static readonly Color Skin = Color.Hex(0xFBBF94);
 
-    private static readonly Color Blush = Color.Hex(0xFF9A84);
-    private static readonly Color Glove = Color.Hex(0xE8A04C);
-    private static readonly Color Leather = Color.Hex(0x8A5330);
+    private static readonly Color Blush = Color.Hex(0xF98D76);
+    private static readonly Color Glove = Color.Hex(0xA9622F);
+    private static readonly Color Leather = Color.Hex(0x7A4526);
 
     // The face glows a little, or the side that he turns from the key light would lose its features.
     public static readonly Shape Head = Shape.Of(
         Shapes.Lathe(12, (0.12f, 0), (0.21f, 0.04f), (0.25f, 0.12f), (0.25f, 0.27f), (0.21f, 0.37f)).Painted(Skin),
         Shapes.Sphere(0.052f, 6, 4).Scaled(1.1f, 0.9f, 1).At(0, 0.135f, 0.265f).Painted(Blush),
         Shapes.Sphere(0.055f, 5, 3).Scaled(0.7f, 1, 0.8f).At(0.255f, 0.16f).Paired().Painted(Skin),
-        Oval(Blush, 0.075f, 0.045f, 6).Around(FaceRadius - 0.006f, 52, 0.135f).Paired()).Glowing(0.35f);
+        Oval(Blush, 0.075f, 0.045f, 6).Around(FaceRadius - 0.006f, 52, 0.135f).Paired()).Glowing(0.25f);
 
     public static readonly Shape Eyes = Shape.Of(
         Oval(Palette.Ink, 0.068f, 0.105f),
@@ -50,6 +50,6 @@ internal static class MinerShapes
     private static Vector3[] SwooshEdge(float thickness) =>
     [
         .. Enumerable.Range(0, 9).Select(i => i / 8f)
-            .Select(along => Vectors.FromAngleXY(75 - 100 * along) * (0.72f - thickness * Timing.Arch(along * along, 0, 1))),
+            .Select(along => Vectors.FromAngleXY(75 - 100 * along) * (0.8f - thickness * Timing.Arch(along * along, 0, 1))),
     ];
 }

@@ -6,26 +6,26 @@ internal static class Swings
     /// <summary>A little longer than one attack, so that the next blow finds him wound up again.</summary>
     public const float Seconds = 0.48f;
 
-    private const float DrawnBack = 0.1f, Hit = Actor.SwingSeconds, Recoiled = 0.29f;
+    private const float DrawnBack = 0.1f, Sweeping = 0.16f, Hit = Actor.SwingSeconds, Recoiled = 0.29f;
 
     private static readonly Blow Ahead = new(
-        new() { Lean = -8, Twist = -15, Arm = 125, Elbow = 25, Splay = 38, Tool = -35, FreeArm = 35, Stride = 14 },
-        new() { Lunge = 0.07f, Lean = 14, Twist = 30, Nod = -8, Arm = 90, Splay = 12, Tool = 66, FreeArm = -45, Stride = 24 });
+        new() { Lean = -10, Twist = 5, Arm = 125, Elbow = 15, Splay = 45, Tool = -12, FreeArm = 30, Stride = 14 },
+        new() { Lunge = 0.05f, Lean = 12, Twist = 20, Nod = -10, Arm = 72, Splay = 10, Tool = 64, FreeArm = -45, Stride = 24 });
 
     private static readonly Blow Up = new(
-        new() { Squash = 0.07f, Nod = -18, Twist = -10, Arm = 10, Elbow = 30, Splay = 30, Tool = 105, Stride = 10 },
-        new() { Rise = 0.06f, Squash = -0.1f, Lean = -10, Twist = 10, Nod = -20, Arm = 160, Splay = 35, Tool = 4, Stride = 14 });
+        new() { Rise = -0.03f, Squash = 0.06f, Nod = -18, Arm = 15, Elbow = 25, Splay = 20, Tool = 112, Stride = 10 },
+        new() { Squash = -0.08f, Lean = -8, Twist = 10, Nod = -20, Arm = 150, Splay = 45, Tool = 0, Stride = 14 });
 
     private static readonly Blow Down = new(
-        new() { Squash = -0.04f, Lean = -4, Nod = 12, Arm = 135, Elbow = 20, Splay = 40, Tool = -15, Stride = 14 },
-        new() { Squash = 0.1f, Lunge = -0.1f, Lean = 24, Twist = 25, Arm = 55, Splay = 8, Tool = 138, FreeArm = -40, Stride = 26 });
+        new() { Squash = -0.04f, Lean = -6, Nod = 10, Arm = 120, Elbow = 15, Splay = 45, Tool = 0, Stride = 14 },
+        new() { Squash = 0.08f, Lunge = -0.08f, Lean = 18, Twist = 25, Nod = -8, Arm = 48, Splay = 4, Tool = 158, Stride = 26 });
 
     /// <summary>A chop, a swipe with the whole trunk, and a leap.</summary>
     private static readonly Blow[] Styles =
     [
-        new(new() { Lean = -8, Arm = 20, Tool = -22 }, new()),
-        new(new() { Twist = -45, Splay = 30, Lunge = -0.05f, Tool = -10 }, new() { Twist = 22, Lunge = 0.04f, Stride = 12 }),
-        new(new() { Rise = 0.13f, Squash = -0.08f, Tilt = -14, Legs = -25, FreeArm = 90, Tool = -35 }, new() { Squash = 0.1f, Lean = 6 }),
+        new(new() { Lean = -10, Arm = 20, Tool = -28 }, new()),
+        new(new() { Twist = -20, Lunge = -0.1f, Arm = -25, Elbow = 40, Tool = -14 }, new() { Twist = 18, Lunge = 0.07f, Stride = 14 }),
+        new(new() { Rise = 0.14f, Squash = -0.08f, Tilt = -14, Legs = -25, FreeArm = -70, Tool = -35 }, new() { Squash = 0.1f }),
     ];
 
     /// <summary>Wound up, in the moment between finding a target and swinging at it.</summary>
@@ -43,8 +43,11 @@ internal static class Swings
         };
     }
 
-    /// <summary>How much of the streak behind the tool shows.</summary>
-    public static float Streak(float seconds) => seconds is > Hit - 0.04f and < Recoiled ? 0.85f + Timing.Ramp(seconds, 0.16f, 0.3f) / 5 : 0;
+    /// <summary>The tool swells as it lands, which is what makes a blow read at the size that he is seen.</summary>
+    public static float ToolSize(float seconds) => 1 + 0.22f * Timing.Arch(seconds, DrawnBack, Recoiled + 0.04f);
+
+    public static float SwooshSize(float seconds) =>
+        seconds is > Sweeping and < Recoiled ? float.Lerp(0.85f, 1.05f, Timing.Ramp(seconds, Sweeping, Recoiled)) : 0;
 
     private static Blow Aimed(float aim)
     {

@@ -9,6 +9,8 @@ internal static class UpgradeEffects
     private static readonly Color Rose = Color.Hex(0xFF8FA8);
     private static readonly Color Sky = Color.Hex(0x8FE6FF);
 
+    private static readonly Emitter Blips = Ripple(Sky, 0.55f, 0.6f) with { Burst = 0, Rate = 1.1f, Offset = new(0, 0.02f, -0.2f) };
+
     /// <summary>Glints on the tool, then sparks, then embers.</summary>
     private static readonly ParticleStyle[] Power =
     [
@@ -33,12 +35,12 @@ internal static class UpgradeEffects
             MinerEffects.Rising(Sparkles(Palette.Cream), size: 0.14f) with { Rate = 2 }),
     ];
 
-    /// <summary>Blips over the helmet.</summary>
+    /// <summary>The helmet's lamp: its glow turns blue, then sends out blips.</summary>
     private static readonly ParticleStyle[] Radar =
     [
-        new(1, Blips(Color.White.Faded(0.35f), width: 0.4f, rate: 0.275f)),
-        new(1, Blips(Sky, width: 0.6f, rate: 0.55f)),
-        new(1, Blips(Sky, width: 0.85f, rate: 1.65f), Glints(Sky, rate: 2)),
+        new(1, Halo(Palette.Lamplight.Faded(0.18f), width: 0.5f)),
+        new(1, Halo(Palette.Blue.Faded(0.3f), width: 0.55f), Glints(Sky, rate: 1)),
+        new(1, Halo(Palette.Blue.Faded(0.42f), width: 0.65f), Glints(Sky, rate: 2), Blips),
     ];
 
     /// <summary>They go by the distance run, because they play for as long as he is on the ground.</summary>
@@ -54,7 +56,7 @@ internal static class UpgradeEffects
         [StatType.pickDamage] = Tiers(model.Wrist, "Power", Power, new Vector3(0, 0.38f, 0)),
         [StatType.health] = Tiers(miner, "Health", Health, Vector3.Zero),
         [StatType.radarRadius] = Tiers(model.Helmet, "Radar", Radar, new Vector3(0, 0.11f, 0.28f)),
-        [StatType.speed] = Tiers(miner, "Speed", Speed, ActorParts.Feet),
+        [StatType.speed] = Tiers(miner, "Speed", Speed, Miner.Feet),
     };
 
     private static ParticleEffect[] Tiers(SceneObject parent, string name, ParticleStyle[] styles, Vector3 at)
@@ -74,8 +76,7 @@ internal static class UpgradeEffects
         Life = (0.3f, 0.45f),
     };
 
-    private static Emitter Blips(Color color, float width, float rate) =>
-        Ripple(color, width, 0.7f) with { Burst = 0, Rate = rate, Offset = new(0, 0, -0.2f) };
+    private static Emitter Halo(Color color, float width) => Aura(color, width) with { Offset = new(0, 0.02f, -0.15f) };
 
     private static Emitter Trail(Emitter sprites, float perUnit, float size) => sprites with
     {
