@@ -1,0 +1,49 @@
+namespace Underlode.Content.Tests;
+
+public sealed class WindowLayoutTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void Every_window_fits_the_screen_and_only_its_own_buttons_can_be_clicked(int width, int height)
+    {
+        using var host = new TestHost();
+        host.Runtime.ScreenSize = new Vector2(width, height);
+        GameScenes.Install(host.Runtime);
+        bool isFirstGame = false;
+        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        host.Runtime.Scenes.Load(1);
+        host.Until(() => host.CanClick("Start")).Frames();
+        Array.ForEach(Items.Picks[1..], host.Find<Inventory>().AddBlueprint);
+        host.Find<InGame>().OnNextLevelClick(() => { });
+
+        // The HUD cannot be closed, so it comes last.
+        foreach (var window in host.FindAll<Window>().OrderBy(window => window switch { LevelTarget => 0, InGame => 2, _ => 1 }))
+        {
+            window.OnOpen(null);
+            AssertUsable(host.Frames(), window);
+            AssertUsable(host.Seconds(1), window);
+            window.OnClose(null);
+        }
+    }
+
+    private static void AssertUsable(TestHost host, Window window)
+    {
+        var parts = window.Object.Subtree().Where(part => part.IsActiveInScene).ToList();
+        var buttons = parts.Select(part => part.Find<Button>()).OfType<Button>().ToList();
+        Assert.NotEmpty(buttons);
+        Assert.Equal(buttons.Where(button => button.Responds).Select(NameOf), host.Buttons.Select(NameOf));
+
+        foreach (var rect in parts.Where(part => part.Components.Any(piece => piece is Button or Label)).Select(part => part.Get<UiRect>()))
+        {
+            foreach (var corner in (Vector2[])[-rect.LaidOutSize / 2, rect.LaidOutSize / 2])
+            {
+                var pixel = Vector2.Transform(corner, rect.ToScreen);
+                Assert.True(pixel == Vector2.Clamp(pixel, Vector2.Zero, host.Runtime.ScreenSize), $"{NameOf(rect)} reaches {pixel}.");
+            }
+        }
+
+        string NameOf(Component part) => $"{part.Object} of the {window.Object}";
+    }
+}
