@@ -14,7 +14,8 @@ internal sealed class Playthrough : TestHost
     /// <summary>Long enough for a window to pop in or for the camera to catch up.</summary>
     private const float SettleSeconds = 1;
 
-    private static readonly string[] EquippedKeys = ["EquippedPick", "EquippedHelmet", "EquippedJetpack", "EquippedSkin", "EquippedWeapon"];
+    private static readonly string[] EquippedKeys =
+        ["EquippedPick", "EquippedHelmet", "EquippedJetpack", "EquippedSkin", "EquippedWeapon"];
 
     private Playthrough() : base(Seed)
     {
@@ -27,7 +28,7 @@ internal sealed class Playthrough : TestHost
         return game.PressStart();
     }
 
-    /// <summary>With a level, counted from 1, as the next to play, and the gear and savings of a player who has reached it.</summary>
+    /// <summary>Before a level, counted from 1, with the gear and savings of a player who has reached it.</summary>
     public static Playthrough OnMap(int level)
     {
         var game = new Playthrough();

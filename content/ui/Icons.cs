@@ -19,8 +19,8 @@ internal static class Icons
         Box(0.22f, 0.5f, 0.22f, 0.05f).At(0, -0.65f).Painted(Palette.DarkWood),
         (Box(0.95f, 0.24f, 0.5f, 0.08f).At(0, -0.35f) + Sphere(0.2f).At(0, -0.95f)).Painted(Palette.Gold)).Turned(0, 0, -45));
 
-    public static Sprite Speed => field ??= Of(
-        Slab(Palette.Yellow, 0.09f, 0.55f, 1, -0.2f, 1, -0.7f, -0.15f, -0.12f, -0.15f, -0.35f, -1.05f, 0.75f, 0.32f, 0.17f, 0.32f));
+    public static Sprite Speed => field ??= Of(Slab(
+        Palette.Yellow, 0.09f, 0.55f, 1, -0.2f, 1, -0.7f, -0.15f, -0.12f, -0.15f, -0.35f, -1.05f, 0.75f, 0.32f, 0.17f, 0.32f));
 
     public static Sprite Radar => field ??= Of(Shape.Of(
         Prism(Outlines.Circle(20, 1), Depth, 0.14f).Painted(Palette.Teal),
@@ -65,7 +65,8 @@ internal static class Icons
 
     /// <summary>A mouse pointer.</summary>
     public static Sprite Pointer => field ??= Of(
-        Slab(Color.White, 0.05f, 0, 0, 0, -1.6f, 0.4f, -1.25f, 0.68f, -1.85f, 0.98f, -1.7f, 0.7f, -1.13f, 1.2f, -1.1f).Glowing(0.5f));
+        Slab(Color.White, 0.05f, 0, 0, 0, -1.6f, 0.4f, -1.25f, 0.68f, -1.85f, 0.98f, -1.7f, 0.7f, -1.13f, 1.2f, -1.1f)
+            .Glowing(0.5f));
 
     /// <summary>The notched left end of a ribbon, white to take a tint.</summary>
     public static Sprite RibbonEnd => field ??= Of(Flat(Outlines.Of(-1, -0.8f, 1, -0.8f, 1, 0.8f, -1, 0.8f, -0.5f, 0)).Glowing());
@@ -102,7 +103,8 @@ internal static class Icons
 
     private static Shape Plus(float halfWidth) => Box(2, 2 * halfWidth, 0.3f, 0.08f) + Box(2 * halfWidth, 2, 0.3f, 0.08f);
 
-    private static Vector2[] Lobe => Outlines.Of(0, -0.95f, 0.8f, -0.15f, 1, 0.25f, 0.95f, 0.62f, 0.68f, 0.87f, 0.3f, 0.87f, 0, 0.55f);
+    private static Vector2[] Lobe =>
+        Outlines.Of(0, -0.95f, 0.8f, -0.15f, 1, 0.25f, 0.95f, 0.62f, 0.68f, 0.87f, 0.3f, 0.87f, 0, 0.55f);
 
     private static Shape HeartShape(Color color) =>
         Prism([.. Lobe, .. Lobe[1..^1].Reverse().Select(point => point with { X = -point.X })], 0.5f, 0.2f).Painted(color);

@@ -35,12 +35,14 @@ public sealed class WindowLayoutTests
         Assert.NotEmpty(buttons);
         Assert.Equal(buttons.Where(button => button.Responds).Select(NameOf), host.Buttons.Select(NameOf));
 
-        foreach (var rect in parts.Where(part => part.Components.Any(piece => piece is Button or Label)).Select(part => part.Get<UiRect>()))
+        var screen = host.Runtime.ScreenSize;
+        foreach (var part in parts.Where(part => part.Components.Any(piece => piece is Button or Label)))
         {
+            var rect = part.Get<UiRect>();
             foreach (var corner in (Vector2[])[-rect.LaidOutSize / 2, rect.LaidOutSize / 2])
             {
                 var pixel = Vector2.Transform(corner, rect.ToScreen);
-                Assert.True(pixel == Vector2.Clamp(pixel, Vector2.Zero, host.Runtime.ScreenSize), $"{NameOf(rect)} reaches {pixel}.");
+                Assert.True(pixel == Vector2.Clamp(pixel, Vector2.Zero, screen), $"{NameOf(rect)} reaches {pixel}.");
             }
         }
 

@@ -7,7 +7,7 @@ internal static class BoostNotice
 
     public static Template<PerkNotification> Template { get; } = new(() =>
     {
-        var notice = new SceneObject("Boost").Add(Place.Square(Side).ToRect()).Object.PopsIn();
+        var notice = Place.Square(Side).NewRect("Boost").PopsIn();
         notice.AddImage("Time left", Plates.Outlined(Plates.Round), Place.Fill(), Palette.Cream);
         var spent = notice.AddRing(margin: 2, width: 9, Palette.Ink);
         return notice.Add(new PerkNotification
@@ -21,5 +21,5 @@ internal static class BoostNotice
 
     /// <summary>The power boost's, then the sonar boost's.</summary>
     public static PerkContent[] Looks =>
-        [new() { _sprite = Icons.Pick, _color = Palette.Red }, new() { _sprite = Icons.Radar, _color = Palette.Purple }];
+        [new() { _sprite = Icons.Pick, _color = Palette.Yellow }, new() { _sprite = Icons.Radar, _color = Palette.Purple }];
 }

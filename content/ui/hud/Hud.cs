@@ -27,22 +27,25 @@ internal static class Hud
         var next = FatButton.WithText(hud, "Next level", Place.At(Anchor.BottomRight, -Margin, Margin, 236, 80), Palette.Green);
         next.Object.PopsIn(from: 0.8f).Deactivate();
 
+        var underCard = Place.At(Anchor.BottomLeft, 0, -10, BoostNotice.Side, 0);
         return hud.Add(new InGame
         {
             _levelCounter = AddLevelNumber(header, 26),
             _targetContainer = targets,
             _inventoryButton = AddSideButton(hud, "Inventory", Icons.Backpack, Palette.Blue, index: 0).Behavior,
             _nextLevelButton = next.Behavior,
-            _perkNotificationContainer = card.AddColumn("Boosts", Place.At(Anchor.BottomLeft, 0, -10, BoostNotice.Side, 0), BoostNotice.Side + 8, Anchor.Top),
+            _perkNotificationContainer = card.AddColumn("Boosts", underCard, BoostNotice.Side + 8, Anchor.Top),
             _perkNotificationPrefab = BoostNotice.Template,
         });
     }
 
-    /// <summary>The word "Level" and, after it, a label for the rules to write the number in.</summary>
+    /// <summary>The word "Level" and a label for its number. The rules number the tutorial 1 too, so that goes by name.</summary>
     public static Label AddLevelNumber(SceneObject parent, float size)
     {
-        parent.AddCaption("Level", size, Place.Center(-0.65f * size, 0, 3 * size, 1.3f * size), Anchor.Right);
-        return parent.AddCaption("", size, Place.Center(2.05f * size, 0, 1.7f * size, 1.3f * size), Anchor.Left);
+        var title = parent.AddRect("Title", Place.Fill()).ShownWhile(() => !IsTutorial());
+        parent.AddCaption("Tutorial", size, Place.Fill()).Object.ShownWhile(IsTutorial);
+        title.AddCaption("Level", size, Place.Center(-0.65f * size, 0, 3 * size, 1.3f * size), Anchor.Right);
+        return title.AddCaption("", size, Place.Center(2.05f * size, 0, 1.7f * size, 1.3f * size), Anchor.Left);
     }
 
     private static FatButton AddSideButton(SceneObject hud, string name, Sprite icon, Color color, int index)
@@ -50,6 +53,8 @@ internal static class Hud
         float top = Margin + Wallets.Height + Margin + index * (ButtonSide + 10);
         return FatButton.WithIcon(hud, name, icon, Place.At(Anchor.TopRight, -Margin, -top, ButtonSide, ButtonSide), color);
     }
+
+    private static bool IsTutorial() => Runtime.Current.Scenes.Active.Name == SceneNames.Tutorial;
 
     private static bool IsLow(PlayerActor miner) => miner.Health <= miner.MaxHealth / 3;
 }

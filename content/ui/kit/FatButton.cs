@@ -37,9 +37,11 @@ internal sealed class FatButton : Component
         }
     }
 
-    public static FatButton Add(SceneObject parent, string name, Place place, Color color)
+    public static FatButton Add(SceneObject parent, string name, Place place, Color color) =>
+        On(parent.AddRect(name, place), color);
+
+    public static FatButton On(SceneObject rect, Color color)
     {
-        var rect = parent.AddRect(name, place);
         var look = rect.Add(new FatButton(rect) { Color = color });
         rect.Add(new Button { Look = look.Dress });
         rect.Add(new ButtonBehavior());

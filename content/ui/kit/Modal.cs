@@ -24,8 +24,8 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
         root.Deactivate();
         var dim = root.AddRect("Dim", Place.Fill());
         dim.Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
-        var panel = root.AddRect("Panel", Place.Center(0, -RibbonRoom, width, height)).AsPanel(Panels.WindowRadius).PopsIn(from: 0.8f);
-        return new Modal(root, dim, panel, panel.AddRibbon(RibbonWidth, color));
+        var panel = root.AddRect("Panel", Place.Center(0, -RibbonRoom, width, height)).AsPanel(Panels.WindowRadius);
+        return new Modal(root, dim, panel.PopsIn(from: 0.8f), panel.AddRibbon(RibbonWidth, color));
     }
 
     public Modal Titled(string title)

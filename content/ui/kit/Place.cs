@@ -13,7 +13,8 @@ internal readonly record struct Place(Vector2 Point, Vector2 Offset, Vector2 Siz
 
     public static Place Right(float x, float y, float width, float height) => At(Anchor.Right, x, y, width, height);
 
-    public static Place At(Vector2 anchor, float x, float y, float width, float height) => new(anchor, new(x, y), new(width, height));
+    public static Place At(Vector2 anchor, float x, float y, float width, float height) =>
+        new(anchor, new(x, y), new(width, height));
 
     public static Place Square(float side, float x = 0, float y = 0) => Center(x, y, side, side);
 
@@ -23,9 +24,15 @@ internal readonly record struct Place(Vector2 Point, Vector2 Offset, Vector2 Siz
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float top, float right, float bottom) =>
-        new(Anchor.Center, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom), Stretches: true);
+        new(Anchor.Center, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom), true);
 
-    public UiRect ToRect() => Stretches
-        ? new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Size }
-        : UiRect.At(Point, Size.X, Size.Y);
+    /// <summary>A rectangle that is in no tree yet.</summary>
+    public SceneObject NewRect(string name)
+    {
+        var rect = new SceneObject(name) { LocalPosition = Offset.WithZ() };
+        rect.Add(Stretches
+            ? new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Size }
+            : UiRect.At(Point, Size.X, Size.Y));
+        return rect;
+    }
 }

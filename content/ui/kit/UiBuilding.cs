@@ -9,8 +9,7 @@ internal static class UiBuilding
         this SceneObject parent, string name, UiOrder order, CanvasSpace space = CanvasSpace.Screen, Vector3 at = default) =>
         parent.AddChild(name, at).Add(new Canvas { Space = space, Order = (int)order }).Object;
 
-    public static SceneObject AddRect(this SceneObject parent, string name, Place place) =>
-        parent.AddChild(name, place.Offset.WithZ()).Add(place.ToRect()).Object;
+    public static SceneObject AddRect(this SceneObject parent, string name, Place place) => parent.Attach(place.NewRect(name));
 
     /// <summary>Its active children stand side by side, in the middle.</summary>
     public static SceneObject AddRow(this SceneObject parent, string name, Place place, float pitch) =>

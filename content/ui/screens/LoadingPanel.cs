@@ -47,7 +47,8 @@ internal static class LoadingPanel
         {
             float x = -20 + 84 * (int)type, lag = 0.14f * (int)type;
             var treasure = scene.AddIcon(Treasures.IconOf(type), Place.Square(72, x, y: -10)).Object;
-            treasure.Add(new Motion(seconds => treasure.LocalPosition = new Vector3(x, 34 * Hop(seconds / SwingSeconds - lag) - 10, 0)));
+            treasure.Add(new Motion(seconds =>
+                treasure.LocalPosition = new Vector3(x, 34 * Hop(seconds / SwingSeconds - lag) - 10, 0)));
         }
     }
 

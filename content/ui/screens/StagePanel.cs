@@ -1,7 +1,8 @@
 namespace Underlode.Content;
 
 /// <summary>The bubble over a stage of the map: its best haul and its button, or why it is locked.</summary>
-internal sealed record StagePanel(SceneObject Canvas, Label Title, Label ButtonText, ButtonBehavior Button, TargetContainer Targets)
+internal sealed record StagePanel(
+    SceneObject Canvas, Label Title, Label ButtonText, ButtonBehavior Button, TargetContainer Targets)
 {
     private const float Width = 290, Height = 244;
 
@@ -22,8 +23,7 @@ internal sealed record StagePanel(SceneObject Canvas, Label Title, Label ButtonT
 
         var ribbon = panel.AddRect("Header", Place.Top(0, 4, 0, 0)).Scaled(0.72f).AddRibbon(270, Palette.Blue);
         var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, 22, 200, 68), Palette.Green);
-        return new StagePanel(
-            canvas, ribbon.AddCaption("", Modal.TitleSize, Place.Fill(14, 0, 14, 0)), button.Face.AddCaption("", 30, Place.Fill()),
-            button.Behavior, targets);
+        var title = ribbon.AddCaption("", Modal.TitleSize, Place.Fill(14, 0, 14, 0));
+        return new StagePanel(canvas, title, button.Face.AddCaption("", 30, Place.Fill()), button.Behavior, targets);
     }
 }

@@ -17,7 +17,8 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
     {
         var canvas = root.AddCanvas("Tip panel", UiOrder.Hud);
         var panel = canvas.AddRect("Panel", Place.Bottom(0, Hud.Margin, 688, 140)).AsPanel(26);
-        var tip = panel.AddRect("Tip", Place.Fill(172, 12, 136, 20)).Add(new Label { Size = 23, Wraps = true, Color = Palette.Ink });
+        var tip = panel.AddRect("Tip", Place.Fill(172, 12, 136, 20))
+            .Add(new Label { Size = 23, Wraps = true, Color = Palette.Ink });
 
         var keys = panel.AddRect("Keys", Place.Left(22, 4, 3 * KeyPitch, 2 * KeyPitch));
         var lights = Array.ConvertAll(Ways, way => AddKey(keys, way));
@@ -45,10 +46,11 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
         return light.Scaled(0);
     }
 
-    private static AnimationClip Show(Way way, SceneObject knob, SceneObject light) => new(way.Name, DragSeconds, (pose, moment) =>
+    private static AnimationClip Show(Way way, SceneObject knob, SceneObject light) => new(way.Name, DragSeconds, (pose, t) =>
     {
-        float drag = Ease.InOutSine(Math.Clamp(3 * moment - 0.4f, 0, 1));
-        pose.Move(knob, way.Direction.X * DragReach * drag, way.Direction.Y * DragReach * drag).Scale(light, 1.18f - 0.16f * drag);
+        float drag = Ease.InOutSine(Math.Clamp(3 * t - 0.4f, 0, 1));
+        var offset = way.Direction * DragReach * drag;
+        pose.Move(knob, offset.X, offset.Y).Scale(light, 1.18f - 0.16f * drag);
     })
     {
         Loops = true,

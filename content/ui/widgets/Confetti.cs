@@ -6,7 +6,8 @@ internal static class Confetti
     private const int Pieces = 70, Seed = 7;
     private const float HalfWidth = 640, Seconds = 3;
 
-    private static readonly Color[] Colors = [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange];
+    private static readonly Color[] Colors =
+        [Palette.Yellow, Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Orange];
 
     public static void Add(SceneObject screen)
     {
@@ -21,7 +22,8 @@ internal static class Confetti
             piece.Object.Add(new Motion(seconds =>
             {
                 piece.Object.LocalPosition = start + new Vector3(24 * MathF.Sin(seconds * spin / 80), -speed * seconds, 0);
-                piece.Object.Turned(spin * seconds).LocalScale = new Vector3(1, 0.65f + 0.35f * MathF.Sin(seconds * speed / 40), 1);
+                piece.Object.Turned(spin * seconds);
+                piece.Object.LocalScale = new Vector3(1, 0.65f + 0.35f * MathF.Sin(seconds * speed / 40), 1);
                 piece.Color = color.Faded(1 - Ease.InCubic(MathF.Min(seconds / Seconds, 1)));
             }));
         }

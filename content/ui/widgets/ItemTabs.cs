@@ -28,7 +28,8 @@ internal static class ItemTabs
             pictures[category] = tab.Face.AddIcon(null, Place.Fill(4, 5, 4, 27));
             tab.Face.AddText(name, 19, Place.Bottom(0, 3, Pitch - 24, 24));
             var page = addPage($"Page {category}");
-            tabs.Add(tab.Object.Add(new Category { _itemCategory = category, _container = page, _buttonBehavior = tab.Behavior, _image = light }));
+            tabs.Add(tab.Object.Add(
+                new Category { _itemCategory = category, _container = page, _buttonBehavior = tab.Behavior, _image = light }));
         }
 
         var catalog = row.Add(new Catalog

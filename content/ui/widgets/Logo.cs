@@ -7,7 +7,10 @@ internal static class Logo
 
     /// <summary>Each letter is a label of its own, so that it can move; its width is in ems.</summary>
     private static readonly (string Letter, float Width)[] Letters =
-        [("U", 0.78f), ("N", 0.85f), ("D", 0.74f), ("E", 0.57f), ("R", 0.69f), ("L", 0.56f), ("O", 0.92f), ("D", 0.74f), ("E", 0.57f)];
+    [
+        ("U", 0.78f), ("N", 0.85f), ("D", 0.74f), ("E", 0.57f), ("R", 0.69f),
+        ("L", 0.54f), ("O", 0.84f), ("D", 0.74f), ("E", 0.57f),
+    ];
 
     public static SceneObject Add(SceneObject parent, Vector2 anchor, float x, float y)
     {

@@ -23,10 +23,17 @@ internal static class TargetViews
         {
             var face = row.AddCard($"Target {type}", Place.Cell(CardPitch - 12, CardHeight)).Object;
             return Dress(face.Parent!, face, type, bar: Place.Bottom(0, 10, 132, 46), icon: Place.Square(96, y: 26),
-                tick: Place.Square(54, x: 54, y: 66), textSize: 32);
+                tick: Place.Square(54, x: 54, y: 66), textSize: 30);
         });
 
-    public static int ShownCount(this TargetContainer targets) => targets._targetContents.Count(row => row.gameObject.IsActive);
+    /// <summary>Asked every frame, so it allocates nothing.</summary>
+    public static int ShownCount(this TargetContainer targets)
+    {
+        int count = 0;
+        foreach (var row in targets._targetContents)
+            count += row.gameObject.IsActive ? 1 : 0;
+        return count;
+    }
 
     private static TargetContainer Fill(SceneObject list, Func<SceneObject, TargetType, TargetContainer.TargetContent> add) =>
         list.Add(new TargetContainer { _targetContents = [.. Wallets.All.Select(type => add(list, type))] });

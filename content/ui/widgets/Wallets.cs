@@ -27,12 +27,14 @@ internal static class Wallets
     public static bool Covers(this ValueCounter counter, int price, TargetType type = TargetType.gem) =>
         counter.GetValue(KeyOf(type)) >= price;
 
+    public static int CraftCost(this Item item, TargetType type) => item.Blueprint.Resources[(int)type].Price;
+
     /// <summary>A treasure and a number, side by side in the middle of a button or tag.</summary>
     public static Label AddPrice(this SceneObject parent, float size, TargetType type = TargetType.gem)
     {
-        var price = parent.AddRect("Price", Place.Cell(3.7f * size, 1.3f * size));
+        var price = parent.AddRect("Price", Place.Cell(3.4f * size, 1.3f * size));
         price.AddIcon(Treasures.IconOf(type), Place.Left(0, 0, 1.3f * size, 1.3f * size));
-        return price.AddCaption("", size, Place.Fill(1.4f * size, 0, 0, 0));
+        return price.AddCaption("", size, Place.Fill(1.3f * size, 0, 0, 0));
     }
 
     private static DataProvider.Keys KeyOf(TargetType type) => type.WalletKey()!.Value;

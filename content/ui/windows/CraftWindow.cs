@@ -18,7 +18,8 @@ internal static class CraftWindow
 
     public static CraftCanvas Add(SceneObject parent, ValueCounter counter, Inventory inventory)
     {
-        var window = Modal.Add(parent, "Craft window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Purple).Titled("Forge");
+        var window = Modal.Add(parent, "Craft window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Purple)
+            .Titled("Crafting");
         var panel = window.Panel;
         counter.AddBadges(panel, Anchor.Top, 0, -52, Wallets.All);
 
@@ -32,7 +33,8 @@ internal static class CraftWindow
 
         var shelf = panel.AddWell("Shelf", Place.Top(0, -208, 648, 120));
         var cell = new Template<Slot>(() => NewCell(chosen));
-        var (catalog, pictures) = ItemTabs.Add(panel, top: -108, height: 94, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch));
+        var (catalog, pictures) = ItemTabs.Add(
+            panel, top: -108, height: 94, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch));
         catalog._isBlueprintContainer = true;
 
         var craft = window.Root.Add(new CraftCanvas
@@ -43,25 +45,25 @@ internal static class CraftWindow
             _craftedItem = chosen,
             _defaultItem = Nothing,
             _prices = [.. Wallets.All.Select(type => AddCost(costs, type, counter, chosen))],
-            _craftButton = window.AddMainButton("Craft")
-                .GreyUnless(() => chosen.GetItem() != Nothing && Wallets.All.All(type => counter.Covers(CostOf(chosen, type), type))).Behavior,
+            _craftButton = window.AddMainButton("Craft").GreyUnless(() => CanCraft(chosen.GetItem(), counter)).Behavior,
             _closeButton = window.AddClose(),
         });
 
         foreach (var (category, picture) in pictures)
             DressTab(picture, category, craft);
-        shelf.AddEmptyState(Icons.Blueprint, "No blueprints of this kind", "Buy them at the shop, or find them in chests underground.")
+        shelf.AddEmptyState(Icons.Blueprint, "No blueprints of this kind", "Buy them at the shop, or dig them out of chests.")
             .ShownWhile(() => craft.GetItems(catalog.GetOpenedCategory()).Count == 0);
         return craft;
     }
 
-    private static int CostOf(Slot chosen, TargetType type) => chosen.GetItem().Blueprint.Resources[(int)type].Price;
+    private static bool CanCraft(Item item, ValueCounter counter) =>
+        item != Nothing && Wallets.All.All(type => counter.Covers(item.CraftCost(type), type));
 
     private static Slot NewCell(Slot chosen)
     {
-        var cell = ItemViews.NewCell(new Vector2(CellPitch - 6, 104));
-        var slot = cell.Object.Add(
-            new Slot { _buttonBehavior = cell.Behavior, _icon = cell.Face.AddIcon(null, Place.Fill(6)), _statPrefab = ItemViews.StatLine });
+        var cell = ItemViews.NewCell(CellPitch - 6, 104);
+        var icon = cell.Face.AddIcon(null, Place.Fill(8));
+        var slot = cell.Object.Add(new Slot { _buttonBehavior = cell.Behavior, _icon = icon, _statPrefab = ItemViews.StatLine });
         cell.Object.Presents(() => cell.Color = slot.GetItem() == chosen.GetItem() ? Palette.Yellow : UiColors.Card);
         return slot;
     }
@@ -84,17 +86,20 @@ internal static class CraftWindow
     /// <summary>A cost that the wallet does not cover is red, and one of nothing is left out.</summary>
     private static Label AddCost(SceneObject column, TargetType type, ValueCounter counter, Slot chosen)
     {
-        var tag = column.AddImage($"Cost {type}", Plates.Shaded(Plates.Round), Place.Cell(130, CostPitch - 6));
-        tag.Object.ShownWhile(() => CostOf(chosen, type) > 0);
-        column.Presents(() => tag.Color = counter.Covers(CostOf(chosen, type), type) ? UiColors.Smoke : Palette.Red);
-        return tag.Object.AddPrice(26, type);
+        var tag = column.AddImage($"Cost {type}", Plates.Pill, Place.Cell(130, CostPitch - 6), UiColors.Smoke).Object;
+        var price = tag.ShownWhile(() => Cost() > 0).AddPrice(28, type);
+        column.Presents(() => price.Color = counter.Covers(Cost(), type) ? Color.White : UiColors.Short);
+        return price;
+
+        int Cost() => chosen.GetItem().CraftCost(type);
     }
 
     /// <summary>The window always opens on the picks, so each tab counts the blueprints behind it.</summary>
     private static void DressTab(Image picture, Item.ItemCategory category, CraftCanvas craft)
     {
         picture.Sprite = Items.Of(category)[0].Icon;
-        var badge = picture.Object.AddImage("Waiting", Plates.Outlined(Plates.Round), Place.At(Anchor.TopRight, 8, 12, 34, 34), Palette.Red);
+        var corner = Place.At(Anchor.TopRight, 8, 12, 34, 34);
+        var badge = picture.Object.AddImage("Waiting", Plates.Outlined(Plates.Round), corner, Palette.Red);
         var count = badge.Object.AddCaption("", 20, Place.Fill());
         badge.Object.ShownWhile(() => craft.GetItems(category).Count > 0);
         picture.Object.Presents(() => count.Text = $"{craft.GetItems(category).Count}");

@@ -27,7 +27,12 @@ internal static class HealWindow
         confirm.Face.AddCaption("Heal", 34, Place.Left(22, 0, 96, 44));
         confirm.Face.AddRect("Cost", Place.Right(-6, 0, 110, 44)).AddPrice(30).Text = $"{Tuning.HealPrice}";
 
-        return window.Root.Add(
-            new HealPopUp { _price = Tuning.HealPrice, _playerActor = miner, _confirm = confirm.Behavior, _reject = window.AddClose() });
+        return window.Root.Add(new HealPopUp
+        {
+            _price = Tuning.HealPrice,
+            _playerActor = miner,
+            _confirm = confirm.Behavior,
+            _reject = window.AddClose(),
+        });
     }
 }

@@ -3,16 +3,18 @@ namespace Underlode.Content;
 /// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
 internal static class InventoryWindow
 {
-    private const float TotalPitch = 96;
+    private const float CardHeight = 190, TotalPitch = 104;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
     {
-        var window = Modal.Add(parent, "Inventory window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Blue).Titled("Inventory");
+        var window = Modal.Add(parent, "Inventory window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Blue)
+            .Titled("Inventory");
         var well = window.Panel.AddWell("Well", Place.Top(0, -168, 648, 408));
         var cell = new Template<Slot>(() => NewCard(inventory));
-        var (catalog, pictures) = ItemTabs.Add(window.Panel, top: -54, height: 108, inventory, cell, name => ItemViews.AddGrid(well, name));
+        var (catalog, pictures) = ItemTabs.Add(
+            window.Panel, top: -54, height: 108, inventory, cell, name => AddPage(well, name));
 
-        var totals = window.Panel.AddRow("Totals", Place.At(Anchor.BottomLeft, 26, 22, 4 * TotalPitch, 44), TotalPitch);
+        var totals = window.Panel.AddRow("Totals", Place.At(Anchor.BottomLeft, 18, 22, 4 * TotalPitch, 44), TotalPitch);
         var total = Enum.GetValues<StatType>().ToDictionary(type => type, type => AddTotal(totals, inventory, type));
         total[StatType.weaponDamage].Deactivate();
 
@@ -35,11 +37,15 @@ internal static class InventoryWindow
             pictures[category].Object.Add(new Slot { _icon = pictures[category], _statPrefab = ItemViews.StatLine });
     }
 
+    private static SceneObject AddPage(SceneObject well, string name) =>
+        well.AddRect(name, Place.Fill()).Add(ItemViews.NewGrid(CardHeight)).Object;
+
     private static Slot NewCard(Inventory inventory)
     {
-        var (slot, cell, tag) = ItemViews.NewCard();
+        var (slot, cell, tag) = ItemViews.NewCard(CardHeight);
         var state = tag.Object.AddCaption("", 21, Place.Fill(4));
-        slot._icon.Object.AddIcon(Icons.Lock, Place.Square(40, x: 22, y: -24)).Object.ShownWhile(() => !inventory.IsOpened(slot.GetItem()));
+        slot._icon.Object.AddIcon(Icons.Lock, Place.Square(40, x: 22, y: -24)).Object
+            .ShownWhile(() => !inventory.IsOpened(slot.GetItem()));
         cell.Object.Presents(() =>
         {
             var item = slot.GetItem();
@@ -54,9 +60,9 @@ internal static class InventoryWindow
     /// <summary>What all the equipment together adds to a stat.</summary>
     private static SceneObject AddTotal(SceneObject row, Inventory inventory, StatType type)
     {
-        var total = row.AddRect($"Total {type}", Place.Cell(TotalPitch, 40));
-        total.AddIcon(StatLines.IconOf(type), Place.Left(0, 0, 32, 32));
-        var sum = total.AddText("", 20, Place.Fill(35, 0, 4, 0), Anchor.Left);
+        var total = row.AddImage($"Total {type}", Plates.Pill, Place.Cell(TotalPitch - 5, 40), UiColors.Well).Object;
+        total.AddIcon(StatLines.IconOf(type), Place.Left(6, 0, 30, 30));
+        var sum = total.AddText("", 20, Place.Fill(37, 0, 8, 0));
         total.Presents(() => sum.Text = $"+{inventory.GetStat(type):0.##}");
         return total;
     }
@@ -67,7 +73,8 @@ internal static class InventoryWindow
         var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 204, 48));
         line.AddText("Vibration off", 21, Place.Fill(0, 0, 50, 0), Anchor.Right);
         var box = line.AddImage("Box", Plates.Outlined(10), Place.Right(0, 0, 38, 38));
-        var toggle = line.Add(new Toggle { Look = state => box.Color = state == ButtonState.Normal ? UiColors.Card : UiColors.Chosen });
+        var toggle = line.Add(
+            new Toggle { Look = state => box.Color = state == ButtonState.Normal ? UiColors.Card : UiColors.Chosen });
         box.Object.AddIcon(Icons.Check, Place.Square(40, x: 4, y: 4)).Object.PopsIn().ShownWhile(() => toggle.IsOn);
         return toggle;
     }

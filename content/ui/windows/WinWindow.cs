@@ -20,12 +20,13 @@ internal static class WinWindow
         var size = Place.Cell(Modal.MainButton.Size.X, Modal.MainButton.Size.Y);
         var stay = FatButton.WithText(buttons, "Continue", size, Palette.Blue);
         var leave = FatButton.WithText(buttons, "Next", size, Palette.Green);
-        window.Panel.AddNote("Continue to dig up all that is left, or move on.", 21, Place.Bottom(0, 130, 540, 32)).Object
-            .ShownWhile(() => stay.Object.IsActive);
-        window.Panel.AddNote("Not a single treasure is left down here!", 21, Place.Bottom(0, 130, 540, 32)).Object
-            .ShownWhile(() => !stay.Object.IsActive);
+        var note = window.Panel.AddNote("", 21, Place.Bottom(0, 130, 540, 32));
+        window.Panel.Presents(() => note.Text = stay.Object.IsActive
+            ? "Continue to dig up all that is left, or move on."
+            : "Not a single treasure is left down here!");
 
-        return window.Root.Add(new Win { _targetContainer = targets, _continueButton = stay.Behavior, _nextButton = leave.Behavior });
+        return window.Root.Add(
+            new Win { _targetContainer = targets, _continueButton = stay.Behavior, _nextButton = leave.Behavior });
     }
 
     private static void AddStars(SceneObject panel)
@@ -38,7 +39,7 @@ internal static class WinWindow
         }
     }
 
-    /// <summary>A kind that the level does not ask for has no card but still pays, so the marks stand apart from the cards.</summary>
+    /// <summary>A kind that the level does not ask for has no card but still pays, so the marks stand on their own.</summary>
     private static void AddBonus(SceneObject panel, TargetContainer targets)
     {
         var well = panel.AddWell("Bonus", Place.Top(0, -280, 540, 80));

@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class WorldUi
 {
     private const float Tile = Canvas.UnitsPerWorldUnit;
-    private const float NumberSeconds = 0.8f, NumberRise = 46, NumberScatter = 16;
+    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30;
     private const float LetterWidth = 14;
 
     public static Template<DamageText> DamageNumber { get; } = new(BuildDamageNumber);
@@ -13,26 +13,26 @@ internal static class WorldUi
     {
         var canvas = parent.AddCanvas("Health bar", UiOrder.Bars, CanvasSpace.World, at);
         var fill = canvas.AddBar(Place.Center(6, 0, 54, 13), isEnemy ? Palette.Red : Palette.Green, Palette.Ink, margin: 2.5f);
-        var badge = Place.Square(isEnemy ? 24 : 21, x: isEnemy ? -26 : -23);
-        Label? level = null;
-        if (isEnemy)
-            level = canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), badge, Palette.Purple).Object.AddCaption("", 15, Place.Fill(2));
-        else
-            canvas.AddIcon(Icons.Heart, badge);
-
+        var badge = isEnemy
+            ? canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple)
+            : canvas.AddIcon(Icons.Heart, Place.Square(21, x: -23));
+        var level = isEnemy ? badge.Object.AddCaption("", 15, Place.Fill(2)) : null;
         return canvas.Add(new HealthBar { _sliders = fill, _level = level, _canHide = true });
     }
 
-    public static Indicator WindUp(SceneObject parent, Vector3 at) => Ring(parent, "Wind-up", at, side: 20, width: 4, Palette.Yellow);
+    public static Indicator WindUp(SceneObject parent, Vector3 at) =>
+        Ring(parent, "Wind-up", at, side: 20, width: 4, Palette.Yellow);
 
-    public static Indicator HoldRing(SceneObject parent, Vector3 at) => Ring(parent, "Hold ring", at, side: 54, width: 9, Palette.Green);
+    public static Indicator HoldRing(SceneObject parent, Vector3 at) =>
+        Ring(parent, "Hold ring", at, side: 46, width: 8, Palette.Green);
 
     public static SceneObject Sign(SceneObject parent, Vector3 at, string text)
     {
         var canvas = parent.AddCanvas("Sign", UiOrder.Signs, CanvasSpace.World, at);
-        var board = canvas.AddImage("Board", Plates.Outlined(10, 2.5f), Place.Cell(text.Length * LetterWidth + 30, 38), Palette.DarkWood);
-        board.Object.AddImage("Face", Plates.Shaded(8), Place.Fill(2.5f, 2.5f, 2.5f, 7), Palette.Wood.Shaded(1.15f))
-            .Object.AddCaption(text, 21, Place.Fill(6, 0, 6, 0));
+        var board = Place.Cell(text.Length * LetterWidth + 30, 38);
+        canvas.AddImage("Board", Plates.Outlined(10, 2.5f), board, Palette.DarkWood).Object
+            .AddImage("Face", Plates.Shaded(8), Place.Fill(2.5f, 2.5f, 2.5f, 7), Palette.Wood.Shaded(1.15f)).Object
+            .AddCaption(text, 21, Place.Fill(6, 0, 6, 0));
         return canvas;
     }
 
@@ -41,9 +41,9 @@ internal static class WorldUi
     {
         var canvas = parent.AddCanvas("Arrow", UiOrder.Signs, CanvasSpace.World, at - Vector3.UnitZ / 2);
         canvas.Deactivate();
-        canvas.AddImage("Frame", Plates.Frame(12, 4), Place.Square(Tile), Palette.Yellow).Object.Pulses(0.05f, period: 0.8f);
+        canvas.AddImage("Frame", Plates.Frame(12, 4), Place.Square(Tile)).Object.Pulses(0.05f, period: 0.8f);
         canvas.AddRect("Heading", Place.Square(Tile)).Turned(DegreesFromDown(direction))
-            .AddIcon(Icons.ArrowDown, Place.Square(44, y: 8)).Object.Bobs(new Vector2(0, 8), period: 0.8f);
+            .AddIcon(Icons.ArrowDown, Place.Square(48, y: 6)).Object.Bobs(new Vector2(0, 8), period: 0.8f);
         return canvas;
     }
 
@@ -53,7 +53,7 @@ internal static class WorldUi
     {
         const float Margin = 2;
         var canvas = parent.AddCanvas(name, UiOrder.Bars, CanvasSpace.World, at);
-        var track = canvas.AddImage("Track", Plates.Frame(Plates.Round, width + 2 * Margin), Place.Square(side), UiColors.Smoke).Object;
+        var track = canvas.AddImage("Track", Plates.Outlined(Plates.Round, width + 2 * Margin), Place.Square(side)).Object;
         var fill = track.AddRing(Margin, width, color);
         track.ShownWhile(() => fill.DrawnFill > 0);
         return canvas.Add(new Indicator { _indicator = fill });
@@ -62,7 +62,7 @@ internal static class WorldUi
     private static DamageText BuildDamageNumber()
     {
         var number = new SceneObject("Damage number");
-        var text = number.AddCanvas("Canvas", UiOrder.Numbers, CanvasSpace.World).AddCaption("", 28, Place.Cell(2 * Tile, Tile));
+        var text = number.AddCanvas("Canvas", UiOrder.Numbers, CanvasSpace.World).AddCaption("", 25, Place.Cell(2 * Tile, Tile));
 
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
@@ -72,6 +72,6 @@ internal static class WorldUi
             text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
             text.Color = Color.White.Faded(1 - Ease.InCubic(age));
         }));
-        return number.Add(new DamageText { _text = text, _offset = new Vector3(0, 0.1f, -0.5f) });
+        return number.Add(new DamageText { _text = text, _offset = new Vector3(0, 0.25f, -0.5f) });
     }
 }
