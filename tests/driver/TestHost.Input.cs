@@ -22,6 +22,8 @@ public partial class TestHost
 
     public bool CanClick(string textOrName) => Matching(textOrName).Any(rect => ButtonAt(rect) is { Responds: true });
 
+    public bool CanClick(ISceneElement element) => RectsOf(element).Any(rect => ButtonAt(rect) is { Responds: true });
+
     /// <summary>Clicks the frontmost button with a text, or with an object of that name, and runs a frame.</summary>
     /// <remarks>A disabled button is clicked all the same; one that is hidden or covered is a failure.</remarks>
     public TestHost Click(string textOrName) =>
@@ -30,7 +32,7 @@ public partial class TestHost
 
     /// <summary>Clicks the first button within reach that is, or lies under, an object.</summary>
     public TestHost Click(ISceneElement element) =>
-        ClickAt(Middle(VisibleRects().FirstOrDefault(rect => IsWithin(rect.Object, element.Object) && ButtonAt(rect) is not null)
+        ClickAt(Middle(RectsOf(element).FirstOrDefault(rect => ButtonAt(rect) is not null)
             ?? throw Failure($"No button of \"{element.Object.Name}\" is within reach")));
 
     /// <summary>Presses and releases at a pixel within one frame.</summary>
@@ -88,6 +90,9 @@ public partial class TestHost
 
     private UiRect[] VisibleRects() =>
         [.. Runtime.Ui.LayOut().Where(node => node.Alpha > 0 && IsOnScreen(Middle(node.Rect))).Select(node => node.Rect)];
+
+    private IEnumerable<UiRect> RectsOf(ISceneElement element) =>
+        VisibleRects().Where(rect => IsWithin(rect.Object, element.Object));
 
     private bool IsOnScreen(Vector2 pixel) => pixel == Vector2.Clamp(pixel, Vector2.Zero, Runtime.ScreenSize);
 

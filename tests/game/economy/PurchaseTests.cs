@@ -1,0 +1,211 @@
+using static Underlode.Game.Item.ItemCategory;
+
+namespace Underlode.Game.Tests;
+
+public sealed class PurchaseTests
+{
+    private const int Plenty = 5000;
+
+    private static readonly Keys[] Currencies = [Keys._gems, Keys._ruby, Keys._diamonds];
+
+    [Fact]
+    public void What_is_bought_crafted_and_upgraded_changes_the_miner_and_is_there_after_a_restart()
+    {
+        var game = WithWallets(Plenty, Plenty, Plenty);
+        var (windows, before) = (game.Windows, Describe(game));
+
+        game.Visit(Maps.Shop, windows._shop);
+        Assert.Equal(6, windows._shop._catalog.Cells.Select(cell => cell.GetItem()).Distinct().Count());
+        var item = windows._shop._catalog.Cells.First().GetItem();
+        game.Choose(windows._shop._catalog, item);
+        game.Press(windows._shop._closeButton).Visit(Maps.Forge, windows._craftCanvas);
+        game.Choose(windows._craftCanvas._catalog, item);
+        game.Press(windows._craftCanvas._craftButton).Press(windows._craftCanvas._closeButton);
+
+        Assert.NotEqual(before.Stats, Describe(game).Stats);
+        Assert.NotEqual(before.Meshes, Describe(game).Meshes);
+
+        game.Visit(Maps.Coach, windows._upgrader);
+        game.Press(game.State._speedUpgrade._button);
+        var after = Describe(game);
+
+        game = TestGame.InLevel(Maps.TwoGemsDown, preferences: game.Restart().Preferences);
+        Assert.Equal(after.Stats, Describe(game).Stats);
+        Assert.Equal(after.Meshes, Describe(game).Meshes);
+        Assert.Equal((item, 1), (game.Inventory.GetSelected(item.Category), game.State._speedUpgrade.GetLevel()));
+        Assert.Empty(game.Inventory.GetBlueprints(item.Category));
+        int[] cost = CostOf(item);
+        Assert.Equal([item.Price.Price + cost[0] + 8, cost[1], cost[2]], Currencies.Select(key => Plenty - game.Balance(key)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_shop_takes_an_exact_balance_and_ignores_one_that_is_short(int shortBy)
+    {
+        var game = WithWallets();
+        game.Visit(Maps.Shop, game.Windows._shop);
+        var cell = game.Windows._shop._catalog.Cells.First();
+        int balance = cell.GetItem().Price.Price - shortBy;
+        ValueCounter.Instance.Add(Keys._gems, balance);
+
+        game.Click(cell);
+
+        bool isSold = shortBy == 0;
+        Assert.Equal(isSold ? 0 : balance, game.Gems);
+        Assert.Equal((isSold, !isSold), (game.Inventory.Contains(cell.GetItem()), cell.Object.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 0, 1)]
+    public void Crafting_takes_all_three_costs_or_none(int gemsShort, int rubiesShort, int diamondsShort)
+    {
+        var item = Items.All.First(item => CostOf(item).Min() > 0);
+        int[] balances = [.. CostOf(item).Zip([gemsShort, rubiesShort, diamondsShort], (cost, missing) => cost - missing)];
+        var game = WithWallets(balances);
+        var craft = game.Windows._craftCanvas;
+        game.Inventory.AddBlueprint(item);
+        game.Visit(Maps.Forge, craft);
+
+        game.Click(craft._craftButton);
+        Assert.Equal(balances, Currencies.Select(game.Balance));
+        game.Choose(craft._catalog, item);
+        game.Click(craft._craftButton);
+
+        bool isCrafted = gemsShort + rubiesShort + diamondsShort == 0;
+        Assert.Equal(isCrafted, game.Inventory.IsOpened(item));
+        Assert.Equal(isCrafted ? [0, 0, 0] : balances, Currencies.Select(Saved.Read<int>));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_upgrade_costs_8_and_then_twice_its_base_price_more(int shortBy)
+    {
+        int second = 8 + 2 * Tuning.PowerUpgrade.Price;
+        var game = WithWallets(8 + second - shortBy);
+        var upgrade = game.State._powerUpgrade;
+        game.Visit(Maps.Coach, game.Windows._upgrader);
+
+        game.Click(upgrade._button);
+        Assert.Equal($"{second}", upgrade._priceText.Text);
+        game.Click(upgrade._button);
+
+        Assert.Equal(2 - shortBy, Saved.Read<int[]>(Keys._updrages).Sum());
+        Assert.Equal(shortBy * (second - 1), Saved.Read<int>(Keys._gems));
+        Assert.False(upgrade._button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_paid_heal_closes_its_window_unsaved_and_an_unpaid_one_leaves_it_open(int shortBy)
+    {
+        int balance = Tuning.HealPrice - shortBy;
+        var game = WithWallets(balance);
+        game.Miner.OnDamage(1);
+
+        game.Press(game.Buttons.Single(button => button.Object.Name.Contains("Heal"))).Press(game.Windows._heal._confirm);
+
+        bool isPaid = shortBy == 0;
+        Assert.Equal((isPaid ? 0 : balance, !isPaid, !isPaid), (game.Gems, game.Miner.CanHeal(), game.Windows._heal.IsOpen));
+        Assert.Equal((balance, true), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
+    }
+
+    [Fact]
+    public void The_shop_sells_no_blueprint_that_was_gained_after_its_offer_was_drawn()
+    {
+        var game = WithWallets(Plenty);
+        var shop = game.Windows._shop;
+        game.Visit(Maps.Shop, shop);
+        Slot[] cells = [.. shop._catalog.Cells];
+
+        game.Inventory.AddBlueprint(cells[0].GetItem());
+        game.Click(cells[0]);
+        game.Press(shop._closeButton).WalkTo(Maps.Start);
+        game.Inventory.AddBlueprint(cells[1].GetItem());
+        game.Visit(Maps.Shop, shop);
+
+        Assert.Equal(Plenty, game.Gems);
+        Assert.Equal(cells[2..], shop._catalog.Cells.Where(cell => cell.Object.IsActive));
+    }
+
+    [Fact]
+    public void The_craft_window_lists_neither_owned_items_nor_unknown_ids_and_the_store_keeps_both()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () =>
+        {
+            Saved.Write<List<int>>(Keys._pick, [0, 1, 77]);
+            Saved.Write<List<int>>(Keys._pickBlueprint, [1, -4, 2, 99]);
+        });
+
+        game.Visit(Maps.Forge, game.Windows._craftCanvas);
+        game.Inventory.Save();
+
+        Assert.Equal([game.ItemOf(pick, 2)], game.Windows._craftCanvas._catalog.Cells.Select(cell => cell.GetItem()));
+        Assert.Equal([0, 1], game.Inventory._pick.GetItems().Select(item => item.Id));
+        Assert.Equal([0, 1, 77, 1, -4, 2, 99], new[] { Keys._pick, Keys._pickBlueprint }.SelectMany(Saved.Read<List<int>>));
+    }
+
+    [Fact]
+    public void The_health_bar_follows_a_maximum_raised_by_crafting_or_by_an_upgrade()
+    {
+        var game = WithWallets(Plenty, Plenty, Plenty);
+        var (miner, craft) = (game.Miner, game.Windows._craftCanvas);
+        var armour = Items.All.MaxBy(item => item.GetStat(StatType.health))!;
+        float health = miner.Health;
+        game.Inventory.AddBlueprint(armour);
+
+        game.Visit(Maps.Forge, craft);
+        game.Choose(craft._catalog, armour);
+        game.Press(craft._craftButton).Press(craft._closeButton);
+        float crafted = miner.MaxHealth;
+        Assert.True(crafted > health);
+        Assert.Equal(health / crafted, miner.HealthBar.Value);
+
+        game.Visit(Maps.Coach, game.Windows._upgrader);
+        game.Press(game.State._healthUpgrade._button);
+        Assert.Equal(health / (crafted + Tuning.HealthUpgrade.Bonus), miner.HealthBar.Value);
+    }
+
+    [Fact]
+    public void A_chest_gives_its_blueprint_and_the_hint_shows_until_something_is_crafted()
+    {
+        var game = TestGame.InLevel(Maps.WithRow("....$..."), () => Array.ForEach(Currencies, key => Saved.Write(key, Plenty)));
+        var (item, craft, hint) = (game.ItemOf(pick, 1), game.Windows._craftCanvas, game.State._tutorialCanvas!);
+
+        game.HoldStick(Steer.Down).Until(() => game.Shows($"{item.Title} Blueprint"));
+        Assert.False(game.Inventory.Contains(item) || hint.IsActive);
+        game.Press(game.Windows._reward._collectButton);
+        Assert.Equal([1], Saved.Read<List<int>>(Keys._pickBlueprint));
+        Assert.True(hint.IsActive);
+
+        game.HoldStick(Steer.Up).Until(() => game.Miner.Object.Position.Y > 0.95f);
+        game.Visit(Maps.Forge, craft);
+        game.Choose(craft._catalog, item);
+        game.Press(craft._craftButton).Press(craft._closeButton);
+        Assert.False(hint.IsActive);
+
+        game.State.AddReward(game.ItemOf(pick, 2));
+        game.Press(game.Windows._reward._collectButton);
+        Assert.False(hint.IsActive);
+    }
+
+    private static TestGame WithWallets(params int[] balances) => TestGame.InLevel(Maps.TwoGemsDown, () =>
+    {
+        foreach (var (key, balance) in Currencies.Zip(balances))
+            Saved.Write(key, balance);
+    });
+
+    private static int[] CostOf(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
+
+    private static (float[] Stats, Mesh?[] Meshes) Describe(TestGame game) => (
+        [
+            game.Miner.MaxHealth, game.Miner.Damage, game.Miner.MaxSpeed, game.Miner.MaxRadius,
+            game.Inventory.GetStat(StatType.weaponDamage),
+        ],
+        Array.ConvertAll(game.FindAll<Skins>(), part => part._meshFilter.Mesh));
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Underlode.Game.Tests;
+
+public sealed class KilledWhileSavingTests : IDisposable
+{
+    private const int Balance = 100_000;
+    private const int LongestLifeMilliseconds = 400;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("underlode-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Each_purchase_is_stored_whole_or_not_at_all()
+    {
+        var random = new Random(1);
+        int wanted = Endurance.Rounds(brief: 4, full: 200), kills = 0, midWrite = 0;
+
+        // A kill that came before any purchase reached the disk proves little, and does not count.
+        List<int> spendings = [];
+        for (; spendings.Count < wanted; kills++)
+        {
+            Assert.True(kills < 10 * wanted, "The buyer's purchases never reach the disk.");
+            KillBuyerAfter(random.Next(LongestLifeMilliseconds));
+            midWrite += Directory.GetFiles(_folder, "*.tmp").Length;
+            if (AuditSave() is > 0 and var spent)
+                spendings.Add(spent);
+        }
+
+        Endurance.Report($"{kills} kills, {midWrite} with a file half replaced, {spendings.Distinct().Count()} different saves.");
+    }
+
+    private static int[] Costs(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
+
+    private void KillBuyerAfter(int milliseconds)
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "Underlode.Buyer.dll");
+        using var buyer = Process.Start(
+            new ProcessStartInfo("dotnet", [program, _folder, $"{Balance}"]) { RedirectStandardOutput = true })!;
+        Assert.NotNull(buyer.StandardOutput.ReadLine());
+        Assert.False(buyer.WaitForExit(milliseconds), "The buyer ended by itself.");
+        buyer.Kill();
+        buyer.WaitForExit();
+    }
+
+    /// <summary>Checks that the wallets lack exactly what the belongings cost, and gives the gems that were spent.</summary>
+    private int AuditSave()
+    {
+        List<string> complaints = [];
+        var stored = Preferences.Open(_folder, complaints.Add);
+        stored.Dispose();
+        Assert.Empty(complaints);
+        if (stored.Keys.Count == 0)
+            return 0;
+
+        var game = TestGame.BeforeLevel(Maps.TwoGemsDown, preferences: stored);
+        Item[] bought = [.. Items.All.Where(item => item.Id > 0 && game.Inventory.Contains(item))];
+        Item[] crafted = [.. bought.Where(game.Inventory.IsOpened)];
+        int[] spent = [.. Enumerable.Range(0, 3).Select(currency => crafted.Sum(item => Costs(item)[currency]))];
+        spent[0] += bought.Sum(item => item.Price.Price) + game.Windows._upgrader._upgrades.Sum(upgrade =>
+            Enumerable.Range(0, upgrade.GetLevel()).Sum(level => level * upgrade._configuration.Price * 2 + 8));
+
+        Assert.Equal(spent, new[] { Keys._gems, Keys._ruby, Keys._diamonds }.Select(key => Balance - game.Balance(key)));
+        Assert.All(crafted, item => Assert.Contains(game.Inventory.GetSelected(item.Category), crafted));
+        return spent[0];
+    }
+}

@@ -1,0 +1,124 @@
+namespace Underlode.Game.Tests;
+
+/// <summary>The ways between the scenes: first run, tutorial, world map and the two loaders.</summary>
+public sealed class JourneyTests
+{
+    [Fact]
+    public void A_new_player_follows_the_tips_to_level_one_in_one_session()
+    {
+        var game = TestGame.Start();
+        game.UntilScene("Tutorial");
+        var tutorial = game.Find<Tutorial>();
+        Assert.False(game.Shows(tutorial._tutorialStages[0].TipText));
+        game.StartLevel();
+
+        foreach (var stage in tutorial._tutorialStages)
+        {
+            game.Until(() => game.Shows(stage.TipText));
+            Assert.Equal(stage.Arrows, tutorial._tutorialStages.SelectMany(each => each.Arrows).Where(arrow => arrow.IsActive));
+            var (goal, key) = (stage.TargetTile.Object.Position, Enum.Parse<Key>(stage.AnimationTrigger));
+            game.HoldKeys(key).Until(() => Vector3.Distance(game.Miner.Object.Position, goal) < 0.2f || !game.CanSteer);
+        }
+
+        game.Press(game.Windows._win._nextButton).HoldKeys().UntilScene("gameplay");
+
+        Assert.Equal(("1", 1), (game.Windows._inGame._levelCounter.Text, game.Preferences.GetInt("SessionCountKey")));
+        Assert.True(game.Preferences.HasKey("LevelTheme"));
+        Assert.Equal("GlobalMap", game.Restart().Seconds(3).SceneName);
+    }
+
+    [Fact]
+    public void Leaving_the_tutorial_by_the_next_level_button_ends_it_too()
+    {
+        var game = TestGame.Start();
+        game.UntilScene("Tutorial");
+        game.StartLevel().WinAtOnce();
+
+        game.Press(game.Windows._win._continueButton).Click(game.Windows._inGame._nextLevelButton).UntilScene("GlobalMap");
+
+        Assert.Equal("GlobalMap", game.Seconds(3).SceneName);
+        Assert.False(Saved.Read<bool>(Keys._firstGame));
+    }
+
+    [Fact]
+    public void The_map_shows_the_page_of_the_current_level_with_locks_and_best_counts()
+    {
+        var game = TestGame.OnMap(() =>
+        {
+            Saved.Write(Keys._level, 22);
+            Runtime.Current.Preferences.SetInt("LG_23", 2);
+        });
+        var stages = game.Find<GlobalMapController>()._stages;
+        game.Seconds(1);
+
+        Assert.Equal(Enumerable.Range(17, 16).Select(number => $"Stage #{number}"), stages.Select(stage => stage._text.Text));
+        Assert.Equal(
+            [.. Enumerable.Repeat("Play", 7), .. Enumerable.Repeat("Lock", 9)], stages.Select(stage => stage._buttonText.Text));
+        Assert.Equal([stages[6]], stages.Where(stage => stage._character.IsActive));
+        Assert.Equal(stages[..6], stages.Where(stage => stage._mark.IsActive));
+        Assert.Equal(stages[7..], stages.Where(stage => stage._lock.IsActive));
+        Assert.True(game.Shows($"2/{Levels.Maps[6].Count(TargetType.gem)}"));
+
+        game.Click("Play").UntilScene("gameplay");
+
+        Assert.Equal(22, Saved.Read<int>(Keys._pickedLevel));
+        Assert.Equal(Levels.ThemeOf(6).Colors.Id, game.Preferences.GetInt("LevelTheme"));
+        Assert.Equal(Levels.Maps[6].Contents, Enum.GetValues<TargetType>().Select(game.State._enviroment.GetLevelContent));
+    }
+
+    [Fact]
+    public void Scrolling_to_a_locked_stage_shows_its_panel_and_its_button_does_nothing()
+    {
+        var game = TestGame.OnMap();
+        var map = game.Find<GlobalMapController>();
+        var (first, second) = (map._stages[0], map._stages[1]);
+        var way = Vector3.Normalize(second.Object.Position.RemoveY() - first.Object.Position.RemoveY());
+
+        game.HoldStick(-new Vector2(way.X, way.Z)).Until(() => second._canvas.IsActive).ReleaseStick().Seconds(1);
+        game.Click("Lock").Seconds(3);
+
+        Assert.Equal(("GlobalMap", false), (game.SceneName, first._canvas.IsActive));
+    }
+
+    [Fact]
+    public void Another_data_version_erases_the_save()
+    {
+        var game = TestGame.OnMap(() => Saved.Write(Keys._gems, 50));
+        game.Preferences.SetInt("index", 2);
+
+        game = game.Restart();
+
+        Assert.Equal((1, false), (game.Preferences.GetInt("index"), game.Preferences.HasKey("_gems")));
+        game.UntilScene("Tutorial");
+    }
+
+    [Fact]
+    public void A_load_takes_a_second_behind_a_panel_that_blocks_and_the_first_loader_stays()
+    {
+        var game = TestGame.OnMap();
+        var loader = SceneLoader.Instance;
+        var panel = loader._uIController.Object.Get<CanvasGroup>();
+
+        game.Seconds(1).Click("Play");
+        Assert.False(game.CanClick("Play") || game.CanSteer);
+        Assert.Equal(1, game.SecondsUntil(() => game.SceneName == "gameplay"), 0.04);
+
+        Assert.Equal((0, false), (panel.Alpha, panel.BlocksRaycasts));
+        Assert.Equal([loader], game.FindAll<SceneLoader>());
+    }
+
+    [Theory]
+    [InlineData(true, "GlobalMap")]
+    [InlineData(false, "")]
+    public void The_second_loader_passes_through_the_loader_scene(bool unload, string unloaded)
+    {
+        var game = TestGame.OnMap();
+
+        game.Root.AddNew(new LevelLoader()).OpenLoader("gameplay", unload);
+        game.Seconds(1);
+
+        Assert.Equal(unloaded, game.Preferences.GetString("UnloadedScene", "absent"));
+        Assert.Equal([game.Runtime.Scenes.Build[2].Name, "gameplay"], game.Runtime.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.True(game.State._levelTarget.IsOpen);
+    }
+}

@@ -1,0 +1,188 @@
+namespace Underlode.Game.Tests;
+
+public sealed class LevelFlowTests
+{
+    [Fact]
+    public void Digging_to_a_win_saves_progress_and_the_extra_gems_survive_the_next_button()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () =>
+        {
+            Saved.Write(Keys._pickedLevel, 4);
+            Saved.Write<int[]>(Keys._updrages, [1, 2, 3, 4]);
+        });
+        var state = game.State;
+        string upgrades = $"health_upgrade={state._healthUpgrade.GetLevel()} damage_upgrade={state._powerUpgrade.GetLevel()} "
+            + $"radar_upgrade={state._radarUpgrade.GetLevel()} speed_upgrade={state._speedUpgrade.GetLevel()}";
+
+        game.HoldStick(Steer.Down).Until(state.IsComplete);
+        Assert.Equal(0.5, game.SecondsUntil(() => game.Windows._win.IsOpen), 0.04);
+        Assert.False(game.CanSteer);
+        int paid = game.Gems;
+        game.Press(game.Windows._win._nextButton).UntilScene("GlobalMap");
+
+        Assert.Equal(
+            [
+                $"Analytics: level 5 start gemCount=0 rubyCount=0 diamondsCount=0 {upgrades}",
+                $"Analytics: level 5 complete gemCount=1 rubyCount=0 diamondsCount=0 {upgrades}",
+            ],
+            game.Log.Where(line => line.StartsWith("Analytics")));
+        Assert.Equal((5, 1), (Saved.Read<int>(Keys._level), game.Preferences.GetInt("LG_5")));
+
+        // The two targets that need nothing count as met, and pay too.
+        Assert.Equal(1 + 3 * Tuning.ExtraGems, paid);
+        Assert.Equal(paid, game.Restart().Gems);
+    }
+
+    [Fact]
+    public void Continuing_asks_for_every_treasure_and_wins_the_same_level_again()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        game.DigToWin();
+
+        game.Press(game.Windows._win._continueButton);
+        Assert.True(game.Shows("1/2") && game.CanClick(game.Windows._inGame._nextLevelButton));
+        game.DigToWin();
+
+        Assert.Equal(["level 1 start", "level 1 complete", "level 1 complete"], game.Events);
+        Assert.Equal((1, 2), (Saved.Read<int>(Keys._level), game.Preferences.GetInt("LG_1")));
+        Assert.Equal(2 + 6 * Tuning.ExtraGems, Saved.Read<int>(Keys._gems));
+        Assert.False(game.Windows._win._continueButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void Replaying_a_level_lowers_neither_the_highest_level_nor_a_best_count()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () => Saved.Write(Keys._level, 9));
+        game.Preferences.SetInt("LG_1", 2);
+
+        game.DigToWin();
+
+        Assert.Equal((9, 2), (Saved.Read<int>(Keys._level), game.Preferences.GetInt("LG_1")));
+    }
+
+    [Fact]
+    public void Treasure_is_lost_by_quitting_before_a_save()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+
+        game.HoldStick(Steer.Down).Until(() => game.Gems == 1);
+
+        Assert.Equal(0, game.Restart().Gems);
+    }
+
+    [Theory]
+    [InlineData("during the death effect")]
+    [InlineData("while the body shrinks")]
+    [InlineData("when all is over")]
+    public void A_miner_killed_by_an_enemy_revives_whole_and_plays_on(string when)
+    {
+        var game = TestGame.InLevel(Maps.WithRow("##  w ##"));
+        var (miner, start) = (game.Miner, game.Miner.Object.Position);
+        var body = miner._skinnedMeshRenderer;
+        var size = body.Object.LocalScale;
+        game.DropIntoFirstRow();
+        game.Until(() => game.Windows._lose.IsOpen, within: 90);
+        float deadHealth = miner.Health;
+
+        if (when != "during the death effect")
+            game.Until(() => !miner.Object.IsActive).Seconds(when == "when all is over" ? 2 : 0);
+        Assert.Equal(when == "during the death effect", miner.Object.IsActive);
+        game.Press(game.Windows._lose._buttonBehavior).Seconds(3);
+
+        Assert.Equal((true, true, size), (miner.Object.IsActive, body.Enabled, body.Object.LocalScale));
+        Assert.Equal(deadHealth + miner.MaxHealth / 2, miner.Health);
+        Near.Equal(start, miner.Object.Position, within: 0.2f);
+        game.Visit(Maps.Shop, game.Windows._shop);
+
+        miner.OnDamage(miner.Health);
+        game.Until(() => game.Windows._lose.IsOpen);
+        Assert.Equal(["level 1 start", "level 1 fail", "level 1 fail"], game.Events);
+    }
+
+    [Fact]
+    public void A_heal_in_the_frame_of_the_last_blow_does_not_hide_the_death()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Miner.Heal(1);
+
+        game.Until(() => game.Windows._lose.IsOpen, within: 1);
+    }
+
+    [Fact]
+    public void A_death_after_a_win_is_reported_for_the_level_being_played()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        game.DigToWin();
+        game.Press(game.Windows._win._continueButton);
+
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Frames(2);
+
+        Assert.Equal("level 1 fail", game.Events[^1]);
+    }
+
+    [Fact]
+    public void Windows_a_death_and_a_win_before_the_start_need_no_control_source()
+    {
+        var game = TestGame.BeforeLevel(Maps.TwoGemsDown);
+        game.State._levelTarget.Close();
+
+        game.Press(game.Windows._inGame._inventoryButton).Press(game.Windows._inventoryCanvas._closeButton);
+        game.State.AddReward(game.ItemOf(Item.ItemCategory.pick, 1));
+        game.Press(game.Windows._reward._collectButton);
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Press(game.Windows._lose._buttonBehavior).WinAtOnce();
+        game.Press(game.Windows._win._continueButton);
+
+        Assert.Equal(["level 1 fail", "level 1 complete"], game.Events);
+    }
+
+    [Fact]
+    public void Continuing_after_a_win_ends_running_boosts()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var miner = game.Miner;
+        var plain = Boosts();
+        game.State.BoostPower(1, delay: 600);
+        game.State.BoostSonar(2, delay: 600);
+        game.WinAtOnce();
+        Assert.Equal((2 * plain.Damage, true, plain.Radius + 2, Color.Green), Boosts());
+
+        game.Press(game.Windows._win._continueButton);
+
+        Assert.Equal(plain, Boosts());
+
+        (float Damage, bool Glows, float Radius, Color Ping) Boosts() =>
+            (miner.Damage, miner._boostFX.IsPlaying, miner.Sonar._maxRadius, miner.Sonar._particleSystem.StartColor);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(99, 0)]
+    [InlineData(-1, 0)]
+    public void The_stored_theme_dresses_the_ground_and_one_outside_the_list_gives_the_first(int stored, int used)
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () => Runtime.Current.Preferences.SetInt("LevelTheme", stored));
+
+        var theme = game.State._enviroment._levelParticleColors[used];
+
+        Assert.Contains(game.TileAt(0, 1).MainMaterial, new[] { theme.MaterialGround, theme.MaterialAlternativeGround });
+    }
+
+    [Fact]
+    public void Minimising_the_window_pauses_the_game()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        game.HoldKeys(Key.D).Frames(5);
+
+        game.SocialNetwork.IsGameShown = false;
+        var paused = game.Miner.Object.Position;
+        game.Seconds(5);
+        Assert.Equal(paused, game.Miner.Object.Position);
+
+        game.SocialNetwork.IsGameShown = true;
+        game.Until(() => game.Miner.Object.Position.X > paused.X + 1, within: 1);
+    }
+}
