@@ -1,6 +1,6 @@
 // A process for tests to kill. It plays the game on the preferences in a folder, buying as fast as it can:
 //     Underlode.Buyer <folder> <starting balance of each currency>
-// It writes a line before each round of purchases. Each round starts from an empty save, and the last ends after a minute.
+// It writes a line for each blueprint. Each round of purchases starts from an empty save, and the last ends after a minute.
 
 using System.Diagnostics;
 using Underlode.Driver;
@@ -19,11 +19,14 @@ for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1);)
         preferences,
         Random.Shared.Next());
     var windows = game.Windows;
-    Console.WriteLine("Buying");
 
     game.State.OpenShop();
     foreach (var cell in windows._shop._catalog.Cells.ToArray())
+    {
         game.Press(cell);
+        Console.WriteLine($"Bought {cell.GetItem()}");
+    }
+
     game.Press(windows._shop._closeButton);
 
     game.State.OpenCraft();

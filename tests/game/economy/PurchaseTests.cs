@@ -174,10 +174,11 @@ public sealed class PurchaseTests
     [Fact]
     public void A_chest_gives_its_blueprint_and_the_hint_shows_until_something_is_crafted()
     {
-        var game = TestGame.InLevel(Maps.WithRow("....$..."), () => Array.ForEach(Currencies, key => Saved.Write(key, Plenty)));
+        var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Array.ForEach(Currencies, key => Saved.Write(key, Plenty)));
         var (item, craft, hint) = (game.ItemOf(pick, 1), game.Windows._craftCanvas, game.State._tutorialCanvas!);
 
-        game.HoldStick(Steer.Down).Until(() => game.Shows($"{item.Title} Blueprint"));
+        game.DropIntoFirstRow();
+        game.HoldStick(Steer.Left).Until(() => game.Shows($"{item.Title} Blueprint"));
         Assert.False(game.Inventory.Contains(item) || hint.IsActive);
         game.Press(game.Windows._reward._collectButton);
         Assert.Equal([1], Saved.Read<List<int>>(Keys._pickBlueprint));

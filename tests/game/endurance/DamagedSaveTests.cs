@@ -58,7 +58,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void With_any_bit_flipped_the_game_starts_and_a_file_that_lost_a_value_is_kept()
+    public void With_any_bit_flipped_the_game_starts_and_a_file_found_damaged_is_kept()
     {
         var random = new Random(1);
         int rounds = Endurance.Rounds(brief: 15, full: 500), kept = 0;

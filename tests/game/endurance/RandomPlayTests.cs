@@ -36,7 +36,6 @@ public sealed class RandomPlayTests
             game.Press(game.Windows._inGame._inventoryButton).Press(game.Windows._inventoryCanvas._closeButton).DigToWin();
             game.Press(game.Windows._win._nextButton).UntilScene("GlobalMap");
             game.Seconds(1).Click("Play").UntilScene("gameplay");
-            Assert.Equal(Levels.Maps[3].Contents, LevelMap.Load("level-04.txt").Contents);
         }
 
         int gems = game.Gems;

@@ -42,10 +42,15 @@ internal sealed class RandomPlayer(int seed)
 
     private void Act()
     {
+        // Left to chance, half of all frames would be spent scrolling over the sea.
+        if (!_game.IsInLevel && _game.CanClick("Play") && _random.Value() < 0.5f)
+            _game.Click("Play");
+
         switch (_random.Range(0, 100))
         {
             case < 35 when _game.CanSteer:
-                _game.HoldKeys().HoldStick(_random.Pick(Ways) + Vectors.FromAngleXY(_random.Range(0f, 360)) * _random.Value());
+                var wobble = Vectors.FromAngleXY(_random.Range(0f, 360)).XY() * _random.Value();
+                _game.HoldKeys().HoldStick(_random.Pick(Ways) + wobble);
                 break;
             case >= 35 and < 55:
                 _game.ReleaseStick().HoldKeys([.. Enum.GetValues<Key>().Where(_ => _random.Value() < 0.15f)]);

@@ -117,10 +117,11 @@ public sealed class DiggingTests
             gems: 1
             |=====~===~~|
             |...........|
-            |g.*   .....|
+            |..*   .....|
             |...........|
+            |g..........|
             """);
-        var gem = (ContentedTile)game.TileAt(0, 2);
+        var gem = (ContentedTile)game.TileAt(0, 4);
         float view = game.Find<Camera>().FieldOfView;
         game.HoldStick(Steer.Down).Until(() => game.Miner.Object.Position.Y < -1.95f);
         var perk = game.Find<BombPerk>();
@@ -132,7 +133,7 @@ public sealed class DiggingTests
 
         Assert.Equal((game.Miner.MaxHealth, view), (game.Miner.Health, game.Find<Camera>().FieldOfView));
         Assert.Equal((true, 0), (gem._pickable.Object.IsActiveInScene, game.Gems));
-        game.HoldStick(Steer.Left).Until(() => game.Gems == 1).Until(() => !gem.Object.IsActive);
+        game.WalkTo(0).HoldStick(Steer.Down).Until(() => game.Gems == 1).Until(() => !gem.Object.IsActive);
     }
 
     private static TestGame InTheCave()
