@@ -9,11 +9,12 @@ internal sealed class Desert : Theme
     public override string Name => "Desert";
 
     public override Color Earth => Color.Hex(0xF0BC6A);
-    public override Color Stone => Color.Hex(0xD2826C);
+    public override Color Stone => Color.Hex(0xDB8A70);
     public override Color Granite => Color.Hex(0x44807F);
     public override Color Flecks => Color.Hex(0x86BDB2);
-    public override Color Bedrock => Color.Hex(0x775554);
-    public override Color Fog => Color.Hex(0x575572);
+    public override Color Bedrock => Color.Hex(0x66524E);
+    public override Color Seams => Color.Hex(0x8C6844);
+    public override Color Fog => Color.Hex(0x62607F);
     public override Color BackWall => Color.Hex(0x74452E);
     public override Color GrottoGlow => Color.Hex(0xC07CFF);
     public override Color Growth => Color.Hex(0xF8D68C);

@@ -12,8 +12,9 @@ internal sealed class Ice : Theme
     public override Color Stone => Color.Hex(0xB4B0CC);
     public override Color Granite => Color.Hex(0x3F5FC0);
     public override Color Flecks => Color.Hex(0x8FB4F5);
-    public override Color Bedrock => Color.Hex(0x585C70);
-    public override Color Fog => Color.Hex(0x3D5278);
+    public override Color Bedrock => Color.Hex(0x54545F);
+    public override Color Seams => Color.Hex(0x5C9CC4);
+    public override Color Fog => Color.Hex(0x465E8A);
     public override Color BackWall => Color.Hex(0x1F4560);
     public override Color GrottoGlow => Color.Hex(0xE08CFF);
     public override Color Growth => Color.Hex(0xE4F0FC);

@@ -14,7 +14,8 @@ internal sealed class Meadow : Theme
     public override Color Granite => Color.Hex(0x6F6394);
     public override Color Flecks => Color.Hex(0xA99CD2);
     public override Color Bedrock => Color.Hex(0x655E66);
-    public override Color Fog => Color.Hex(0x485673);
+    public override Color Seams => Color.Hex(0x41603C);
+    public override Color Fog => Color.Hex(0x4F6082);
     public override Color BackWall => Color.Hex(0x573828);
     public override Color GrottoGlow => Color.Hex(0x4FE0E8);
     public override Color Growth => Color.Hex(0x78CC48);

@@ -10,8 +10,8 @@ internal sealed class Scenery(Theme theme)
 
     private const float PeakHaze = 0.45f;
 
-    public Mesh[] Trees => field ??= Blocks.Vary(theme.Tree, 3);
-    public Mesh[] Shrubs => field ??= Blocks.Vary(theme.Shrub, 3);
+    public Mesh[] Trees => field ??= Blocks.Vary(random => Facade(theme.Tree(random)), 3);
+    public Mesh[] Shrubs => field ??= Blocks.Vary(random => Facade(theme.Shrub(random)), 3);
     public Mesh[] Peaks => field ??= Blocks.Vary(random => Hazed(theme.Peak(random), PeakHaze), 4);
     public Mesh[] Clouds => field ??= Blocks.Vary(Cloud, 4);
     public Mesh[] Ledges => field ??= Blocks.Vary(random => Sod.Cap(theme, random, Cliffs.StackWidth, Cliffs.Depth), 3);
@@ -40,8 +40,11 @@ internal sealed class Scenery(Theme theme)
         return Shapes.Flat(Outlines.Of(-Reach, bottom, Reach, bottom, Reach, top, -Reach, top)).Painted(point => point.Y < top ? low : high);
     }
 
+    /// <summary>Drops the faces that look away from the camera wherever it goes.</summary>
+    private static Shape Facade(Shape shape) => shape.Without(normal => normal.Z > 0.75f);
+
     /// <summary>Air between here and there takes away both colour and shading.</summary>
-    private Shape Hazed(Shape shape, float haze) => shape.Without(normal => normal.Z > 0.6f).Map(vertex => vertex.Glow > 0
+    private Shape Hazed(Shape shape, float haze) => Facade(shape).Map(vertex => vertex.Glow > 0
         ? vertex
         : vertex with { Color = Color.Lerp(vertex.Color, theme.Haze, haze), Glow = 0.15f + haze * 0.7f });
 

@@ -12,6 +12,10 @@ internal abstract class Theme
     public abstract Color Flecks { get; }
     public virtual float FleckGlow => 0.2f;
     public abstract Color Bedrock { get; }
+
+    /// <summary>What fills some of the joints of the rock around the field. It shines by itself.</summary>
+    public abstract Color Seams { get; }
+
     public abstract Color Fog { get; }
     public abstract Color BackWall { get; }
     public abstract Color GrottoGlow { get; }

@@ -13,11 +13,12 @@ internal sealed class Volcano : Theme
     public override Color Granite => Color.Hex(0x5E3D58);
     public override Color Flecks => Lava;
     public override float FleckGlow => 0.9f;
-    public override Color Bedrock => Color.Hex(0x5A505C);
-    public override Color Fog => Color.Hex(0x4C4866);
+    public override Color Bedrock => Color.Hex(0x564C54);
+    public override Color Seams => Color.Hex(0xD9501E);
+    public override Color Fog => Color.Hex(0x585274);
     public override Color BackWall => Color.Hex(0x52242A);
     public override Color GrottoGlow => Color.Hex(0xFFA030);
-    public override Color Growth => Color.Hex(0x75647C);
+    public override Color Growth => Color.Hex(0x7E6C84);
     public override Color Cliff => Color.Hex(0x8E6466);
     public override Color Hills => Color.Hex(0x35243C);
     public override Color Zenith => Color.Hex(0x6A2C72);

@@ -68,7 +68,7 @@ internal static class Chest
             .Turn(lid, OpenDegrees * swing.Evaluate(t))
             .Scale(body, new Vector3(1, squash.Evaluate(t), 1))
             .Scale(prize, rise.Evaluate(t))
-            .Move(prize, 0, 0.45f * Ease.OutQuad(t), -0.65f * rise.Evaluate(t))
+            .Move(prize, 0, 0.85f * Ease.OutQuad(MathF.Min(2 * t, 1)), -0.65f * rise.Evaluate(t))
             .Turn(rays, 0, 0, 90 * t));
         return new Animator([body, lid, prize, rays], new AnimationClip("Closed", 1, static (_, _) => { }))
         {

@@ -82,16 +82,19 @@ internal static class Blocks
         const float Foot = Front + 0.1f;
         var middle = Jitter(random, 0.12f);
         var edges = Square.Select((corner, i) => Vector2.Lerp(corner, Square[(i + 1) % 4], random.Range(0.36f, 0.64f))).ToArray();
-        var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.2f, 0.3f)));
+        var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.15f, 0.24f)));
         var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))], [.. Square.Select(corner => corner.WithZ(Foot))]);
-        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.7f)).Tinted();
+        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.72f)).Tinted();
     }
 
     // Shallower and paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.
-    private static Shape FogBlock(RandomSource random) => Pillow(random, bevel: 0.06f, corner: 0.17f, depth: 0.035f, peak: 0.035f)
-        .Painted(point => Color.White.Shaded(point.Z > Front ? 0.88f : 1))
-        .Turned(0, 0, 90 * random.Range(0, 4))
-        .Tinted(random.Range(0.97f, 1f));
+    private static Shape FogBlock(RandomSource random)
+    {
+        var block = Pillow(random, bevel: 0.06f, corner: 0.17f, depth: 0.045f, peak: 0.045f)
+            .Painted(point => Color.White.Shaded(point.Z > Front ? 0.88f : 1));
+        var lump = Slabs.Pebble(random.Range(0.1f, 0.15f), random).At(Jitter(random, 0.2f).WithZ(Front - 0.015f));
+        return (random.Value() < 0.35f ? block + lump : block).Turned(0, 0, 90 * random.Range(0, 4)).Tinted(random.Range(0.97f, 1f));
+    }
 
     /// <summary>Its rim is square, so that neighbours close up; only its face has the corners cut off.</summary>
     private static Shape Pillow(RandomSource random, float bevel, float corner, float depth, float peak = 0)

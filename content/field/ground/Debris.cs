@@ -18,8 +18,8 @@ internal sealed class Debris(Color color)
         AlphaOverLife = new((0, 0.6f), (1, 0)),
     };
 
-    public ParticleStyle Hit { get; } = new(0.1f, Chips(color, 6, 0.17f), Dust with { Burst = 3, Size = (0.2f, 0.34f) });
-    public ParticleStyle Break { get; } = new(0.1f, Chips(color, 12, 0.3f), Dust with { Burst = 7, Size = (0.34f, 0.58f) });
+    public ParticleStyle Hit { get; } = new(0.1f, Chips(color, 5, 0.17f), Dust with { Burst = 3, Size = (0.2f, 0.34f) });
+    public ParticleStyle Break { get; } = new(0.1f, Chips(color, 9, 0.3f), Dust with { Burst = 5, Size = (0.34f, 0.58f) });
 
     private static Emitter Chips(Color color, int count, float largest) => new()
     {

@@ -13,7 +13,7 @@ internal sealed class FrameLook(Theme theme) : Component, IFirstFrame
 
         Shape Stone(float left, float right, float bottom, float top) =>
             Slabs.Of(Outlines.Of(left, bottom, right, bottom, right, top, left, top), Blocks.Front, Blocks.Back, bevel: 0.05f)
-                .Tinted(random.Range(0.86f, 1f));
+                .Tinted(random.Range(0.74f, 0.88f));
     }
 
     public void OnFirstFrame()

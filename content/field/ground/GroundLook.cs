@@ -8,12 +8,12 @@ internal sealed class GroundLook(Theme theme)
     private static readonly Mesh Veil = Shapes.Flat(Blocks.Square).Tinted().ToMesh();
 
     private readonly Material[] _fogShades =
-        [.. Enumerable.Range(0, FogShades).Select(i => new Material { Color = theme.Fog.Shaded(float.Lerp(0.8f, 1.14f, (float)i / FogShades)) })];
+        [.. Enumerable.Range(0, FogShades).Select(i => new Material { Color = theme.Fog.Shaded(float.Lerp(0.82f, 1.16f, (float)i / FogShades)) })];
 
     public Material Soil { get; } = new() { Color = theme.Earth, Accent = theme.Stone };
     public Material DarkSoil { get; } = new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
     public Material Bedrock { get; } = new() { Color = theme.Bedrock.Shaded(1.25f) };
-    public Material OuterRock { get; } = new() { Color = theme.Bedrock };
+    public Material OuterRock { get; } = new() { Color = theme.Bedrock, Accent = theme.Seams };
     public Material Fog { get; } = new() { Color = theme.Fog };
 
     public GroundMeshes Granite => field ??= GroundMeshes.Granite(theme);

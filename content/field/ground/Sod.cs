@@ -18,7 +18,10 @@ internal static class Sod
             Vector3 tip = new(float.Lerp(left, right, random.Range(0.3f, 0.7f)), hem - random.Range(0.05f, 0.15f), Lip);
             return Shapes.Face(new(left, hem, Lip), tip, new(right, hem, Lip));
         });
-        var body = Shapes.Walls(Section(x), Section(-x)) + Shapes.Face(Section(-x)) + Shapes.Face([.. Section(x).Reverse()]);
+
+        // The ends are lit like the front, or every block that is set back would put a dark notch in the line of the ground.
+        var ends = Shapes.Face(Section(-x)).Paired().Map(vertex => vertex with { Normal = -Vector3.UnitZ });
+        var body = Shapes.Walls(Section(x), Section(-x)) + ends;
         return (body.Without(normal => normal.Z > 0.5f || normal.Y < -0.5f) + Shape.Of(fringe))
             .Painted(point => theme.Growth.Shaded(point.Y > hem ? 1 : 0.88f));
 

@@ -54,8 +54,18 @@ internal static class RockPanels
             float front = Blocks.Front + random.Range(0, 0.1f);
             bool isOnEdge = cell.Any(corner => corner.X < left + 0.01f || corner.X > right - 0.01f || corner.Y > top - 0.01f);
             return Slabs.Of(cell, front, isOnEdge ? Blocks.Back + 0.3f : front + Relief, bevel: 0.13f, peak: 0.06f)
-                .Tinted(random.Range(0.82f, 1f));
+                .Tinted(random.Range(0.82f, 1f))
+                .Map(vertex => vertex.Position.Z > front && !isOnEdge && IsInSeam(vertex.Position) ? Seam(vertex) : vertex);
         })).ToMesh();
+
+        static Vertex Seam(Vertex vertex) => vertex with { Color = Color.White, Tint = 0, Accent = 1, Glow = 1 };
+    }
+
+    /// <summary>The patches in which moss, frost or lava fills the joints. They repeat with the panels.</summary>
+    private static bool IsInSeam(Vector3 point)
+    {
+        var turn = point * MathF.Tau / Size;
+        return MathF.Sin(turn.X + turn.Y) + 0.6f * MathF.Sin(2 * turn.Y - turn.X) > 0.75f;
     }
 
     private static Vector2[] Scatter()
@@ -73,7 +83,7 @@ internal static class RockPanels
 
     private static Mesh RoughWall()
     {
-        const int Steps = 9, Stones = 40;
+        const int Steps = 9, Stones = 32;
         const float Step = Size / Steps, Deepest = Blocks.Back + 0.26f;
         var random = new RandomSource(3);
         var bumps = new Vector3[Steps, Steps];

@@ -9,7 +9,7 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
     private const float Side = 32, Below = 16;
     private const float Panel = RockPanels.Size;
 
-    private static readonly Lighting Daylight = new() { Gloom = new Color(0.66f, 0.66f, 0.76f), GloomTop = -1, GloomBottom = -22 };
+    private static readonly Lighting Daylight = new() { Gloom = new Color(0.74f, 0.74f, 0.82f), GloomTop = -1, GloomBottom = -22 };
 
     /// <summary>It builds on waking, so a template's prototype costs nothing.</summary>
     public static void Add(SceneObject level, Theme theme, int columns, int rows) => level.Add(new Surroundings(theme, columns, rows));
