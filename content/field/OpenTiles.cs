@@ -9,7 +9,8 @@ internal static class OpenTiles
         var tile = Open(kind);
         var contents = furnish is null ? null : tile.AddChild("Contents");
         furnish?.Invoke(contents!);
-        return tile.Add(new OtherTile { _fowRenderer = FogCover.Over(tile, theme, contents: contents), HidedMaterial = theme.Ground.Fog });
+        var fog = FogCover.Over(tile, theme, contents: contents);
+        return tile.Add(new OtherTile { _fowRenderer = fog, HidedMaterial = fog.Material });
     }
 
     public static Tile Grotto(Theme theme) => Cell(TileKind.Grotto, theme, contents =>
@@ -22,7 +23,8 @@ internal static class OpenTiles
     {
         var tile = Open(kind);
         tile.Attach(enemy);
-        return tile.Add(new EnemyTile { _enemy = enemy, _fowRenderer = FogCover.Over(tile, theme), HidedMaterial = theme.Ground.Fog });
+        var fog = FogCover.Over(tile, theme);
+        return tile.Add(new EnemyTile { _enemy = enemy, _fowRenderer = fog, HidedMaterial = fog.Material });
     }
 
     /// <summary>Stands on the surface, where there is no fog for the sonar to look for.</summary>

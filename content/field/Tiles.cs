@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>The templates that levels are built from.</summary>
 internal static class Tiles
 {
-    /// <summary>Indexed by <see cref="TileKind"/>. Each theme has its own, as the generator only colours ground that can be dug.</summary>
+    /// <summary>Indexed by <see cref="TileKind"/>. They go by theme: the generator only colours what can be dug.</summary>
     public static Template<Tile>[] For(Theme theme)
     {
         var ground = new GroundTiles(theme);

@@ -53,7 +53,9 @@ internal sealed class Shape(IEnumerable<Vertex> vertices)
         Dictionary<Vector3, Vector3> moved = [];
         return Warped(corner => moved.TryGetValue(corner, out var known)
             ? known
-            : moved[corner] = corner + new Vector3(random.Range(-most, most), random.Range(-most, most), random.Range(-most, most)));
+            : moved[corner] = corner + new Vector3(Shift(), Shift(), Shift()));
+
+        float Shift() => random.Range(-most, most);
     }
 
     /// <summary>Drops the triangles whose normal says that nobody will see them.</summary>

@@ -23,7 +23,8 @@ internal sealed class Backdrop : Component, IEveryFrame
         var land = root.AddChild("Landscape", new Vector3(Middle, Sod.Surface, 0));
         Place(land, scenery.Sky, new Vector3(0, 0, SkyZ), material: Materials.Unlit);
         Place(land, scenery.Sun, new Vector3(-30, 29, SkyZ - 2), 4.5f, Materials.Haze);
-        Place(land, Plain, new Vector3(0, 0, Blocks.Back), material: new Material { Color = theme.Growth }).LocalScale = new(Reach(30), 1, 30);
+        Place(land, Plain, new Vector3(0, 0, Blocks.Back), material: new Material { Color = theme.Growth })
+            .LocalScale = new(Reach(30), 1, 30);
 
         foreach (var (range, hills) in Scenery.Ranges.Zip(scenery.Hills))
             Row(range.Z, Scenery.HillWidth, x => Place(land, hills, new Vector3(x - Scenery.HillWidth / 2, 0, range.Z)));
@@ -51,7 +52,8 @@ internal sealed class Backdrop : Component, IEveryFrame
             return;
 
         // The ground hides it all from below, but culling only knows about the edges of the picture.
-        Landscape.IsActive = camera.WorldToScreen(new Vector3(camera.Eye.X, Sod.Surface, Blocks.Back))?.Pixel.Y < Runtime.ScreenSize.Y * 1.1f;
+        var skyline = camera.WorldToScreen(new Vector3(camera.Eye.X, Sod.Surface, Blocks.Back));
+        Landscape.IsActive = skyline?.Pixel.Y < Runtime.ScreenSize.Y * 1.1f;
         Weather.Position = Weather.Position with { X = camera.Eye.X };
 
         const float Lap = CloudCount * CloudSpacing;

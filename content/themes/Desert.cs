@@ -25,10 +25,12 @@ internal sealed class Desert : Theme
     public override Color Haze => Color.Hex(0xF6C9A4);
     public override Color Clouds => Color.Hex(0xFFF6E6);
 
-    public override Emitter Weather => Flora.Specks(Materials.Haze with { Color = Growth.Faded(0.7f) }, rate: 7, new Vector3(2.2f, 0, 0));
+    public override Emitter Weather =>
+        Flora.Specks(Materials.Haze with { Color = Growth.Faded(0.7f) }, rate: 7, new Vector3(2.2f, 0, 0));
 
     public override Shape Tree(RandomSource random) =>
-        Shape.Of(Stem(0.24f, random.Range(1.9f, 2.3f)), Arm(random.Range(0.6f, 0.9f)), Arm(random.Range(0.9f, 1.2f)).Scaled(-1, 1, 1))
+        Shape.Of(Stem(0.24f, random.Range(1.9f, 2.3f)), Arm(random.Range(0.6f, 0.9f)),
+            Arm(random.Range(0.9f, 1.2f)).Scaled(-1, 1, 1))
             .Turned(0, random.Range(-25f, 25f));
 
     public override Shape Shrub(RandomSource random) => Shape.Of(

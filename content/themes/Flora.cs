@@ -12,12 +12,13 @@ internal static class Flora
 
     public static Shape Crystal(Color color, RandomSource random) =>
         Shapes.Lathe(5, (0.07f, 0), (0.125f, 0.42f), (0, 0.62f)).Turned(0, random.Range(0f, 72f))
-            .Painted(point => Color.Lerp(color.Shaded(0.7f), Color.Lerp(color, Color.White, 0.5f), point.Y / 0.62f)).Glowing(0.8f);
+            .Painted(point => Color.Lerp(color, Color.White, point.Y * 0.6f)).Glowing(0.8f);
 
     public static Shape Conifer(Color needles, Color tips, RandomSource random) => Shape.Of(
             Shapes.Cylinder(0.11f, 0.6f, sides: 5).At(0, 0.3f).Painted(Palette.DarkWood),
             Shape.Of(Enumerable.Range(0, 3).Select(tier =>
-                (Shapes.Lathe(6, (0.8f, 0), (0.52f, 0.38f)).Painted(needles) + Shapes.Cone(0.54f, 0.72f, 6).At(0, 0.38f).Painted(tips))
+                (Shapes.Lathe(6, (0.8f, 0), (0.52f, 0.38f)).Painted(needles)
+                    + Shapes.Cone(0.54f, 0.72f, 6).At(0, 0.38f).Painted(tips))
                 .Without(normal => MathF.Abs(normal.Y) > 0.99f).Scaled(1 - tier * 0.22f).At(0, 0.45f + tier * 0.62f))))
         .Turned(0, random.Range(0f, 60f));
 

@@ -36,5 +36,5 @@ internal sealed class Ice : Theme
     public override Shape Tuft(RandomSource random) => Shapes.Cone(0.17f, random.Range(0.08f, 0.13f), sides: 5).Painted(Growth);
 
     public override Shape Peak(RandomSource random) =>
-        Flora.Mountain(random, (1.05f, 0, Crag), (0.58f, 0.5f, Color.White), (0.25f, 0.9f, Color.White), (0, 1.25f, Color.White));
+        Flora.Mountain(random, (1.05f, 0, Crag), (0.68f, 0.42f, Crag), (0.38f, 0.78f, Color.White), (0, 1.25f, Color.White));
 }

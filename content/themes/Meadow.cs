@@ -40,7 +40,8 @@ internal sealed class Meadow : Theme
         + Shapes.Flat(Outlines.Circle(5, 0.055f)).At(0, 0.21f, -0.01f).Painted(random.Pick(Petals));
 
     public override Shape Peak(RandomSource random) => Flora.Mountain(
-        random, (1.25f, 0, Color.Hex(0x6E9CC0)), (0.6f, 0.48f, Color.Hex(0x7FA6CC)), (0.27f, 0.74f, Color.White), (0, 1, Color.White));
+        random, (1.25f, 0, Color.Hex(0x6E9CC0)), (0.6f, 0.48f, Color.Hex(0x7FA6CC)),
+            (0.27f, 0.74f, Color.White), (0, 1, Color.White));
 
     protected override Shape CaveGrowth(RandomSource random) =>
         Shapes.Lathe(5, (0.065f, 0), (0.04f, 0.36f)).Painted(Palette.Cream).Glowing(0.4f)

@@ -10,17 +10,18 @@ internal sealed class Scenery(Theme theme)
 
     private const float PeakHaze = 0.45f;
 
-    public Mesh[] Trees => field ??= Blocks.Vary(random => Facade(theme.Tree(random)), 3);
-    public Mesh[] Shrubs => field ??= Blocks.Vary(random => Facade(theme.Shrub(random)), 3);
-    public Mesh[] Peaks => field ??= Blocks.Vary(random => Hazed(theme.Peak(random), PeakHaze), 4);
-    public Mesh[] Clouds => field ??= Blocks.Vary(Cloud, 4);
-    public Mesh[] Ledges => field ??= Blocks.Vary(random => Sod.Cap(theme, random, Cliffs.StackWidth, Cliffs.Depth), 3);
+    public Mesh[] Trees => field ??= Variants.Of(random => Facade(theme.Tree(random)), 3);
+    public Mesh[] Shrubs => field ??= Variants.Of(random => Facade(theme.Shrub(random)), 3);
+    public Mesh[] Peaks => field ??= Variants.Of(random => Hazed(theme.Peak(random), PeakHaze), 4);
+    public Mesh[] Clouds => field ??= Variants.Of(Cloud, 4);
+    public Mesh[] Ledges => field ??= Variants.Of(random => Sod.Cap(theme, random, Cliffs.StackWidth, Cliffs.Depth), 3);
 
     /// <summary>The edge of the ground behind the field, which shows where the surface has been dug away.</summary>
     public Mesh Brink => field ??= Sod.Cap(theme, new RandomSource(0), RockPanels.Size, depth: 0.1f).ToMesh();
 
     /// <summary>For each range, a stretch that joins up with itself.</summary>
-    public Mesh[] Hills => field ??= [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i, trees: i == 1 ? 4 : 0), range.Haze).ToMesh())];
+    public Mesh[] Hills => field ??=
+        [.. Ranges.Select((range, i) => Hazed(Ridge(range.Height, i, trees: i == 1 ? 4 : 0), range.Haze).ToMesh())];
 
     public Mesh Sky => field ??= Shape.Of(
         Band(-60, 4, theme.Horizon, theme.Horizon),
@@ -37,7 +38,8 @@ internal sealed class Scenery(Theme theme)
     private static Shape Band(float bottom, float top, Color low, Color high)
     {
         const float Reach = 320;
-        return Shapes.Flat(Outlines.Of(-Reach, bottom, Reach, bottom, Reach, top, -Reach, top)).Painted(point => point.Y < top ? low : high);
+        return Shapes.Flat(Outlines.Of(-Reach, bottom, Reach, bottom, Reach, top, -Reach, top))
+            .Painted(point => point.Y < top ? low : high);
     }
 
     /// <summary>Drops the faces that look away from the camera wherever it goes.</summary>
@@ -57,11 +59,13 @@ internal sealed class Scenery(Theme theme)
             float swell = 0.68f + 0.2f * MathF.Sin(turn + seed * 2.1f) + 0.14f * MathF.Sin(2 * turn + seed * 4.3f);
             return new Vector3(HillWidth * step / Steps, height * swell, 0);
         }).ToArray();
-        var shoulder = crest.Select((point, step) => new Vector3(point.X + 0.9f, point.Y * (step % 2 == 0 ? 0.62f : 0.76f), -1.6f)).ToArray();
+        var shoulder = crest
+            .Select((point, step) => new Vector3(point.X + 0.9f, point.Y * (step % 2 == 0 ? 0.62f : 0.76f), -1.6f)).ToArray();
         var foot = Array.ConvertAll(crest, point => new Vector3(point.X, -0.3f, -3.6f));
         var random = new RandomSource(seed);
         var wood = Enumerable.Range(0, trees)
-            .Select(i => theme.Tree(random).Scaled(random.Range(0.5f, 0.7f)).At(shoulder[i * i % Steps + i % 2] - Vector3.UnitY * 0.1f));
+            .Select(i => theme.Tree(random).Scaled(random.Range(0.5f, 0.7f))
+                .At(shoulder[i * i % Steps + i % 2] - Vector3.UnitY * 0.1f));
 
         // Paler toward the crest, which sets each range off from the foot of the next.
         return Shape.Of(wood) + (Slope(shoulder, crest) + Slope(foot, shoulder))

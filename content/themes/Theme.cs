@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>A landscape: its colours, and what grows in it. Each model stands on the origin; the same numbers give the same one.</summary>
+/// <summary>A landscape: its colours, and what grows in it. Each model stands on the origin.</summary>
 internal abstract class Theme
 {
     public abstract int Id { get; }

@@ -10,14 +10,14 @@ internal sealed class Volcano : Theme
 
     public override Color Earth => Color.Hex(0xBF6B50);
     public override Color Stone => Color.Hex(0xA69CA8);
-    public override Color Granite => Color.Hex(0x5E3D58);
+    public override Color Granite => Color.Hex(0x7C4C70);
     public override Color Flecks => Lava;
     public override float FleckGlow => 0.9f;
     public override Color Bedrock => Color.Hex(0x564C54);
     public override Color Seams => Color.Hex(0xD9501E);
     public override Color Fog => Color.Hex(0x585274);
-    public override Color BackWall => Color.Hex(0x52242A);
-    public override Color GrottoGlow => Color.Hex(0xFFA030);
+    public override Color BackWall => Color.Hex(0x5A2A2C);
+    public override Color GrottoGlow => Color.Hex(0xFF8A1E);
     public override Color Growth => Color.Hex(0x7E6C84);
     public override Color Cliff => Color.Hex(0x8E6466);
     public override Color Hills => Color.Hex(0x35243C);
@@ -45,9 +45,11 @@ internal sealed class Volcano : Theme
     public override Shape Peak(RandomSource random)
     {
         var cone = Shapes.Lathe(10, (1.35f, 0), (0.62f, 0.42f), (0.2f, 0.92f)).Roughened(0.035f, random).Painted(Basalt);
-        var flows = new[] { -52f, -8f, 40f }.Select(turn => Flow(random.Range(0.2f, 0.46f)).Turned(0, turn + random.Range(-10f, 10f)));
+        var flows = new[] { -52f, -8f, 40f }
+            .Select(turn => Flow(random.Range(0.2f, 0.46f)).Turned(0, turn + random.Range(-10f, 10f)));
         var crater = Shapes.Lathe(10, (0.28f, 0.87f), (0.22f, 0.96f));
-        var lava = Shape.Of([crater, .. flows]).Painted(point => Color.Lerp(Color.Hex(0xF0481E), Color.Hex(0xFFC040), point.Y * 2 - 1));
+        var lava = Shape.Of([crater, .. flows])
+            .Painted(point => Color.Lerp(Color.Hex(0xF0481E), Color.Hex(0xFFC040), point.Y * 2 - 1));
         return (cone + lava.Glowing()).Scaled(1, 1, 0.6f);
 
         static Shape Flow(float length) =>

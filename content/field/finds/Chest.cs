@@ -5,6 +5,7 @@ internal static class Chest
 {
     private const float Width = 0.88f, Depth = 0.66f, Height = 0.46f, Floor = -0.5f, Ahead = -0.12f;
     private const float OpenDegrees = 75;
+    private const int RayCount = 9;
 
     private static readonly Color Lacquer = Color.Hex(0xB83A3C);
     private static readonly Debris Splinters = new(Lacquer);
@@ -21,14 +22,17 @@ internal static class Chest
     private static readonly Mesh Lid = Shape.Of(
         Vault(Width, 0).Painted(Lacquer),
         Vault(0.11f, 0.025f).At(0.32f, 0).Paired().Painted(Palette.Gold).Glowing(0.5f),
-        Shapes.Box(Width + 0.04f, 0.06f, Depth + 0.04f).At(0, 0.03f).Painted(Palette.Gold).Glowing(0.5f)).At(0, 0, -Depth / 2).ToMesh();
+        Shapes.Box(Width + 0.04f, 0.06f, Depth + 0.04f).At(0, 0.02f).Painted(Palette.Gold).Glowing(0.5f),
+        Shapes.Box(Width - 0.12f, 0.04f, Depth - 0.12f).Painted(Lacquer.Shaded(0.6f))).At(0, 0, -Depth / 2).ToMesh();
 
     private static readonly Mesh Scroll = Shape.Of(
         Shapes.Box(0.44f, 0.32f, 0.02f).Painted(Palette.Blue),
         Shapes.Cylinder(0.045f, 0.38f, sides: 5).At(0.23f, 0).Paired().Painted(Palette.Cream),
         Shapes.Ring(0.07f, 0.1f, sides: 6).At(0, 0, -0.015f)).Glowing(0.7f).ToMesh();
 
-    private static readonly Mesh Rays = Shapes.Flat(Outlines.Star(8, 0.3f, 0.85f)).Painted(Palette.Gold.Faded(0.45f)).ToMesh();
+    private static readonly Mesh Rays = Shape.Of(Enumerable.Range(0, RayCount)
+            .Select(i => Shapes.Flat(Outlines.Of(0, 0, 0.2f, 1, -0.2f, 1)).Turned(0, 0, i * 360f / RayCount)))
+        .Painted(point => Palette.Gold.Faded(1 - point.Length())).ToMesh();
 
     public static Tile Build(Theme theme)
     {
@@ -91,12 +95,14 @@ internal static class Chest
         + Shapes.Flat(Outlines.Of(-0.035f, 0.04f, 0, -0.09f, 0.035f, 0.04f)).At(0, 0, -0.065f).Painted(Palette.Ink);
 
     private static Shape Crack(float x) =>
-        Shapes.Flat(Outlines.Of(-0.03f, 0.04f, 0.01f, -0.1f, -0.04f, -0.17f, 0.02f, -0.33f, 0, -0.18f, 0.05f, -0.1f, 0.03f, 0.04f))
+        Shapes.Flat(Outlines.Of(-0.03f, 0.04f, 0.01f, -0.1f, -0.04f, -0.17f, 0.02f, -0.33f, 0, -0.18f,
+            0.05f, -0.1f, 0.03f, 0.04f))
             .At(x, 0, -0.006f).Painted(Palette.Ink);
 
     private static Shape Vault(float width, float proud)
     {
         float z = Depth / 2 + proud, y = 0.34f + proud;
-        return Shapes.Prism(Outlines.Of(-z, 0, z, 0, z, y * 0.45f, z * 0.55f, y, -z * 0.55f, y, -z, y * 0.45f), width).Turned(0, 90);
+        return Shapes.Prism(Outlines.Of(-z, 0, z, 0, z, y * 0.45f, z * 0.55f, y, -z * 0.55f, y, -z, y * 0.45f), width)
+            .Turned(0, 90);
     }
 }

@@ -66,7 +66,13 @@ internal static class Explosive
             Offset = new Vector3(0, 0, -0.8f),
         },
         Fire,
-        Fire with { Material = Materials.Haze with { Color = Palette.Yellow }, Burst = 8, Speed = (1, 6), Offset = new Vector3(0, 0, -1) },
+        Fire with
+        {
+            Material = Fire.Material with { Color = Palette.Yellow },
+            Burst = 8,
+            Speed = (1, 6),
+            Offset = new Vector3(0, 0, -1),
+        },
         Sparks with { Burst = 20, Life = (0.4f, 0.7f), Size = (0.2f, 0.45f), Speed = (6, 12), Drag = 3, Offset = Flash.Offset },
         Flash with { Mesh = ParticleShapes.Ring, Life = (0.35f, 0.35f), SizeOverLife = new((0, 0.1f), (0.5f, 0.7f), (1, 0.85f)) },
         Flash);

@@ -15,7 +15,8 @@ internal static class Healer
     private static readonly Vector2[] Plus = Outlines.Of(
         -1, -3, 1, -3, 1, -1, 3, -1, 3, 1, 1, 1, 1, 3, -1, 3, -1, 1, -3, 1, -3, -1, -1, -1);
 
-    private static readonly Mesh Cross = Shapes.Prism(Plus, depth: 2, bevel: 0.4f).Scaled(0.068f).Painted(Water).Glowing(0.7f).ToMesh();
+    private static readonly Mesh Cross =
+        Shapes.Prism(Plus, depth: 2, bevel: 0.4f).Scaled(0.068f).Painted(Water).Glowing(0.7f).ToMesh();
 
     private static readonly ParticleStyle Vapour = new(1, new Emitter
     {
@@ -36,6 +37,6 @@ internal static class Healer
         cell.AddModel("Cross", Cross, at: new Vector3(0, 0.2f, 0.24f)).Object.Add(new Hover { Height = 0.03f });
         cell.AddLoop("Vapour", Vapour);
         Glows.Add(cell, Water.Faded(0.45f), size: 1.3f, new Vector3(0, 0, 0.42f));
-        Zones.AddHold(cell, new HealerInteractive { _healPercent = Tuning.HealerShare }, ringAt: new Vector3(0, 1.15f, -0.5f));
+        Zones.AddHold(cell, new HealerInteractive { _healPercent = Tuning.HealerShare });
     }
 }

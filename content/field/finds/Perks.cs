@@ -5,7 +5,7 @@ internal static class Perks
 {
     private const float BubbleRadius = 0.42f;
 
-    public static readonly Mesh Heart = Shapes.Prism(
+    private static readonly Mesh Heart = Shapes.Prism(
             Outlines.Of(0, -0.25f, 0.23f, -0.02f, 0.27f, 0.1f, 0.22f, 0.2f, 0.11f, 0.23f, 0, 0.13f,
                 -0.11f, 0.23f, -0.22f, 0.2f, -0.27f, 0.1f, -0.23f, -0.02f),
             depth: 0.2f, bevel: 0.06f)
@@ -23,7 +23,8 @@ internal static class Perks
             Shapes.Ring(0.115f, 0.14f, sides: 12),
             Shapes.Flat(Outlines.Of(0, 0, 0.21f, 0.08f, 0.16f, 0.16f, 0.08f, 0.21f)),
             Shapes.Flat(Outlines.Circle(6, 0.035f)),
-            Shapes.Flat(Outlines.Circle(6, 0.03f)).At(-0.15f, -0.1f)).At(0, 0, -0.08f).Painted(Color.Hex(0x6CFFD0)).Glowing()).ToMesh();
+            Shapes.Flat(Outlines.Circle(6, 0.03f)).At(-0.15f, -0.1f))
+                .At(0, 0, -0.08f).Painted(Color.Hex(0x6CFFD0)).Glowing()).ToMesh();
 
     private static readonly Mesh Bubble = Shape.Of(
         Shapes.Ring(0.28f, BubbleRadius, sides: 16).Painted(point => Color.White.Faded(point.Length() > 0.35f ? 0.55f : 0.08f)),
@@ -43,7 +44,8 @@ internal static class Perks
         FacesCamera = true,
     });
 
-    public static void AddHeal(SceneObject cell) => Add(cell, new HealPerk { _healPercent = Tuning.HealPerkShare }, Heart, Color.Hex(0xFF9DB4));
+    public static void AddHeal(SceneObject cell) =>
+        Add(cell, new HealPerk { _healPercent = Tuning.HealPerkShare }, Heart, Color.Hex(0xFF9DB4));
 
     public static void AddPower(SceneObject cell) =>
         Add(cell, new PickPerk { _percent = Tuning.PowerPerkBonus, _delay = Tuning.PowerPerkSeconds }, Bolt, Palette.Orange);

@@ -8,15 +8,11 @@ internal static class Blocks
 {
     public const float Front = -0.5f, Back = 0.5f;
     private const float Decal = Front - 0.004f;
-    private const int Variants = 8;
 
     public static readonly Vector2[] Square = Outlines.Of(-0.5f, -0.5f, 0.5f, -0.5f, 0.5f, 0.5f, -0.5f, 0.5f);
 
-    public static Mesh[] Bedrock => field ??= Vary(BedrockBlock);
-    public static Mesh[] Fog => field ??= Vary(FogBlock);
-
-    public static Mesh[] Vary(Func<RandomSource, Shape> block, int count = Variants) =>
-        [.. Enumerable.Range(1, count).Select(seed => block(new RandomSource(seed * 7919)).ToMesh())];
+    public static Mesh[] Bedrock => field ??= Variants.Of(BedrockBlock);
+    public static Mesh[] Fog => field ??= Variants.Of(FogBlock);
 
     /// <summary>Soft and rounded, with pebbles or a stratum.</summary>
     public static Shape Earth(RandomSource random) =>
@@ -47,11 +43,13 @@ internal static class Blocks
         float turn = random.Range(0f, 360f);
         var flecks = Enumerable.Range(0, Count).Select(i =>
         {
-            var fleck = Shapes.Flat(Outlines.Circle(4, random.Range(0.04f, 0.075f))).Scaled(1.5f, 0.9f, 1).Turned(0, 0, random.Range(20f, 50f))
+            var fleck = Shapes.Flat(Outlines.Circle(4, random.Range(0.04f, 0.075f))).Scaled(1.5f, 0.9f, 1)
+                .Turned(0, 0, random.Range(20f, 50f))
                 .At(Vectors.FromAngleXY(turn + i * GoldenAngle) * 0.31f * MathF.Sqrt((i + 0.4f) / Count) + Vector3.UnitZ * Decal);
             return i % 3 == 1 ? fleck.Painted(theme.Granite.Shaded(0.7f)) : fleck.Painted(theme.Flecks).Glowing(theme.FleckGlow);
         });
-        return Pillow(random, bevel: 0.11f, corner: 0.2f, depth: 0.15f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f))) + Shape.Of(flecks);
+        return Pillow(random, bevel: 0.11f, corner: 0.2f, depth: 0.15f).Dyed(theme.Granite.Shaded(random.Range(0.92f, 1f)))
+            + Shape.Of(flecks);
     }
 
     /// <summary>One to three, in a loose heap.</summary>
@@ -69,7 +67,8 @@ internal static class Blocks
     private static Shape Stratum(RandomSource random)
     {
         float y = random.Range(-0.16f, 0.16f), side = random.Range(0, 2) * 2 - 1;
-        return (Lens(0.3f).At(side * 0.08f, y) + Lens(0.16f).At(-side * 0.14f, y - MathF.CopySign(0.24f, y))).At(0, 0, Decal).Tinted(0.84f);
+        return (Lens(0.3f).At(side * 0.08f, y) + Lens(0.16f).At(-side * 0.14f, y - MathF.CopySign(0.24f, y)))
+            .At(0, 0, Decal).Tinted(0.84f);
 
         Shape Lens(float reach) => Shapes.Flat(Array.ConvertAll(
             Outlines.Of(-1, 0, -0.5f, -1, 0.4f, -0.7f, 1, 0, 0.5f, 1, -0.4f, 0.7f),
@@ -82,19 +81,19 @@ internal static class Blocks
         const float Foot = Front + 0.1f;
         var middle = Jitter(random, 0.12f);
         var edges = Square.Select((corner, i) => Vector2.Lerp(corner, Square[(i + 1) % 4], random.Range(0.36f, 0.64f))).ToArray();
-        var spikes = Square.Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.15f, 0.24f)));
-        var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))], [.. Square.Select(corner => corner.WithZ(Foot))]);
-        return (Shape.Of(spikes).At(0, 0, Foot) + sides).Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.72f)).Tinted();
+        var spikes = Square
+            .Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.15f, 0.24f)));
+        var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))],
+            [.. Square.Select(corner => corner.WithZ(Foot))]);
+        return (Shape.Of(spikes).At(0, 0, Foot) + sides)
+            .Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.72f)).Tinted();
     }
 
     // Shallower and paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.
-    private static Shape FogBlock(RandomSource random)
-    {
-        var block = Pillow(random, bevel: 0.06f, corner: 0.17f, depth: 0.045f, peak: 0.045f)
-            .Painted(point => Color.White.Shaded(point.Z > Front ? 0.88f : 1));
-        var lump = Slabs.Pebble(random.Range(0.1f, 0.15f), random).At(Jitter(random, 0.2f).WithZ(Front - 0.015f));
-        return (random.Value() < 0.35f ? block + lump : block).Turned(0, 0, 90 * random.Range(0, 4)).Tinted(random.Range(0.97f, 1f));
-    }
+    private static Shape FogBlock(RandomSource random) => Pillow(random, bevel: 0.06f, corner: 0.17f, depth: 0.045f, peak: 0.05f)
+        .Painted(point => Color.White.Shaded(point.Z > Front ? 0.88f : 1))
+        .Turned(0, 0, 90 * random.Range(0, 4))
+        .Tinted(random.Range(0.97f, 1f));
 
     /// <summary>Its rim is square, so that neighbours close up; only its face has the corners cut off.</summary>
     private static Shape Pillow(RandomSource random, float bevel, float corner, float depth, float peak = 0)

@@ -9,7 +9,8 @@ internal sealed class FrameLook(Theme theme) : Component, IFirstFrame
     public static Shape Paving(Theme theme, RandomSource random)
     {
         float joint = random.Range(-0.2f, 0.2f);
-        return Shape.Of(Stone(-0.5f, joint, -0.5f, 0), Stone(joint, 0.5f, -0.5f, 0), Stone(-0.5f, 0.5f, 0, 0.49f), Sod.Cap(theme, random));
+        return Shape.Of(Stone(-0.5f, joint, -0.5f, 0), Stone(joint, 0.5f, -0.5f, 0), Stone(-0.5f, 0.5f, 0, 0.49f))
+            + Sod.Cap(theme, random);
 
         Shape Stone(float left, float right, float bottom, float top) =>
             Slabs.Of(Outlines.Of(left, bottom, right, bottom, right, top, left, top), Blocks.Front, Blocks.Back, bevel: 0.05f)

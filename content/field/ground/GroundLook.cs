@@ -8,18 +8,20 @@ internal sealed class GroundLook(Theme theme)
     private static readonly Mesh Veil = Shapes.Flat(Blocks.Square).Tinted().ToMesh();
 
     private readonly Material[] _fogShades =
-        [.. Enumerable.Range(0, FogShades).Select(i => new Material { Color = theme.Fog.Shaded(float.Lerp(0.82f, 1.16f, (float)i / FogShades)) })];
+        [.. Enumerable.Range(0, FogShades)
+            .Select(i => new Material { Color = theme.Fog.Shaded(float.Lerp(0.82f, 1.16f, (float)i / FogShades)) })];
 
     public Material Soil { get; } = new() { Color = theme.Earth, Accent = theme.Stone };
-    public Material DarkSoil { get; } = new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
+    public Material DarkSoil { get; } =
+        new() { Color = theme.Earth * new Color(0.92f, 0.88f, 0.88f), Accent = theme.Stone.Shaded(0.92f) };
     public Material Bedrock { get; } = new() { Color = theme.Bedrock.Shaded(1.25f) };
     public Material OuterRock { get; } = new() { Color = theme.Bedrock, Accent = theme.Seams };
     public Material Fog { get; } = new() { Color = theme.Fog };
 
     public GroundMeshes Granite => field ??= GroundMeshes.Granite(theme);
     public GroundMeshes Turf => field ??= GroundMeshes.Turf(theme);
-    public Mesh[] Paving => field ??= Blocks.Vary(random => FrameLook.Paving(theme, random));
-    public Mesh[] Grottoes => field ??= Blocks.Vary(theme.Grotto);
+    public Mesh[] Paving => field ??= Variants.Of(random => FrameLook.Paving(theme, random));
+    public Mesh[] Grottoes => field ??= Variants.Of(theme.Grotto);
 
     public Debris EarthDebris { get; } = new(theme.Earth);
     public Debris StoneDebris { get; } = new(theme.Stone);

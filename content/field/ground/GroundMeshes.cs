@@ -6,7 +6,7 @@ internal sealed class GroundMeshes(Func<RandomSource, Shape> block, Func<Shape, 
     public static GroundMeshes Earth => field ??= new(Blocks.Earth, shape => shape.Tinted(), peak: 0);
     public static GroundMeshes Stone => field ??= new(Blocks.Stone, shape => shape.Accented(), peak: 0.04f);
 
-    public Mesh[] Whole { get; } = Blocks.Vary(block);
+    public Mesh[] Whole { get; } = Variants.Of(block);
     public Mesh[] Damaged { get; } = [.. Rubble.Of(seed: 4, peak).Select(stage => paint(stage).ToMesh())];
 
     /// <summary>Whole, around a treasure that has been found.</summary>

@@ -28,7 +28,8 @@ internal sealed class GroundTiles(Theme theme)
     {
         var tile = Solid(TileKind.Bedrock);
         var block = tile.Add(new VariedRenderer(Blocks.Bedrock) { Material = _look.Bedrock });
-        return tile.Add(new OtherTile { MeshRenderer = block, _fowRenderer = FogCover.Over(tile, theme, block), HidedMaterial = _look.Fog });
+        var fog = FogCover.Over(tile, theme, block);
+        return tile.Add(new OtherTile { MeshRenderer = block, _fowRenderer = fog, HidedMaterial = fog.Material });
     }
 
     public Tile Frame()

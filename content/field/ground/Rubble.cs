@@ -26,7 +26,8 @@ internal static class Rubble
     public static Shape Socket()
     {
         var rim = Blocks.Square.SelectMany(corner => new[] { corner, corner }).ToArray();
-        var lip = Outlines.Of(-0.44f, -0.3f, -0.28f, -0.44f, 0.32f, -0.44f, 0.44f, -0.27f, 0.44f, 0.31f, 0.27f, 0.44f, -0.31f, 0.44f, -0.44f, 0.26f);
+        var lip = Outlines.Of(-0.44f, -0.3f, -0.28f, -0.44f, 0.32f, -0.44f, 0.44f, -0.27f,
+            0.44f, 0.31f, 0.27f, 0.44f, -0.31f, 0.44f, -0.44f, 0.26f);
         var outside = Slabs.Between(rim, lip, Blocks.Front, Blocks.Back, bevel: 0.06f).Without(normal => normal.Z < -0.999f);
         Vector3[] floor = [.. lip.Select(point => (point * 0.7f).WithZ(Blocks.Front + 0.14f))];
         var hollow = Shapes.Walls([.. lip.Select(point => point.WithZ(Blocks.Front))], floor) + Shapes.Face(floor);

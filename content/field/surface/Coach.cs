@@ -50,5 +50,6 @@ internal static class Coach
     }
 
     private static Shape Kettlebell() =>
-        (Shapes.Sphere(0.13f, sides: 6, bands: 4).At(0, 0.11f) + Shapes.Ring(0.055f, 0.095f, sides: 6).At(0, 0.26f)).Painted(Palette.Iron);
+        (Shapes.Sphere(0.13f, sides: 6, bands: 4).At(0, 0.11f) + Shapes.Ring(0.055f, 0.095f, sides: 6).At(0, 0.26f))
+            .Painted(Palette.Iron);
 }

@@ -6,7 +6,8 @@ internal static class Forge
     private static readonly Color Brick = Color.Hex(0xB9624A), Mortar = Color.Hex(0x9CA3B2);
     private static readonly Vector3 Hearth = new(-0.26f, 0, 0.15f);
 
-    private static readonly Mesh Model = (Furnace().At(Hearth) + Anvil().At(0.5f, 0, -0.35f)).Without(normal => normal.Z > 0.9f).ToMesh();
+    private static readonly Mesh Model =
+        (Furnace().At(Hearth) + Anvil().At(0.5f, 0, -0.35f)).Without(normal => normal.Z > 0.9f).ToMesh();
 
     private static readonly ParticleStyle Burning = new(
         1,
@@ -57,7 +58,8 @@ internal static class Forge
     private static Shape Anvil() => Shape.Of(
         Shapes.Lathe(7, (0.27f, 0), (0.23f, 0.24f)).Painted(Palette.Wood),
         Shapes.Prism(
-            Outlines.Of(-0.19f, 0, 0.19f, 0, 0.08f, 0.12f, 0.14f, 0.19f, 0.4f, 0.33f, -0.27f, 0.33f, -0.27f, 0.22f, -0.08f, 0.14f),
+            Outlines.Of(-0.19f, 0, 0.19f, 0, 0.08f, 0.12f, 0.14f, 0.19f, 0.4f, 0.33f,
+                -0.27f, 0.33f, -0.27f, 0.22f, -0.08f, 0.14f),
             depth: 0.24f, bevel: 0.02f).At(0, 0.24f).Painted(Palette.Iron),
         Shapes.Box(0.24f, 0.05f, 0.1f).At(0.08f, 0.595f).Painted(Palette.Flame).Glowing(),
         (Shapes.Box(0.04f, 0.36f, 0.04f).At(0, 0.14f).Painted(Palette.DarkWood)

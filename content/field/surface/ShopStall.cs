@@ -11,14 +11,16 @@ internal static class ShopStall
     private static readonly Mesh Keeper = Shape.Of(
         Shapes.Lathe(6, (0.24f, 0), (0.17f, 0.3f)).Painted(Palette.Green),
         Folk.Head(Palette.Cream).At(0, 0.47f),
-        Shapes.Lathe(8, (0.29f, 0), (0.29f, 0.03f), (0.18f, 0.04f), (0.15f, 0.17f)).At(0, 0.61f).Painted(Palette.Purple)).ToMesh();
+        Shapes.Lathe(8, (0.29f, 0), (0.29f, 0.03f), (0.18f, 0.04f), (0.15f, 0.17f)).At(0, 0.61f)
+            .Painted(Palette.Purple)).ToMesh();
 
     public static void Add(SceneObject tile) => Stand.Add(tile, "SHOP", Palette.Red, Model, new ShopInteractive())
         .AddModel("Keeper", Keeper, at: new Vector3(0, 0.46f, 0.1f)).Object.Add(new Hover { Height = 0.015f, SwayDegrees = 18 });
 
     private static Shape Counter() => Shape.Of(
         Shape.Of(Enumerable.Range(0, 5).Select(i =>
-            Shapes.Box(0.28f, 0.48f, 0.3f).At((i - 2) * 0.29f, 0.24f, -0.3f).Painted(Palette.Wood.Shaded(i % 2 == 0 ? 1 : 0.88f)))),
+            Shapes.Box(0.28f, 0.48f, 0.3f).At((i - 2) * 0.29f, 0.24f, -0.3f)
+                .Painted(Palette.Wood.Shaded(i % 2 == 0 ? 1 : 0.88f)))),
         Shapes.Box(1.6f, 0.08f, 0.44f).At(0, 0.52f, -0.3f).Painted(Color.Hex(0xE2A968)),
         Shapes.Box(0.08f, 1.5f, 0.08f).At(0.73f, 0.75f, -0.42f).Paired().Painted(Palette.DarkWood),
         Shapes.Box(1.5f, 1.7f, 0.06f).At(0, 0.85f, 0.45f).Painted(Palette.DarkWood.Shaded(0.8f)));

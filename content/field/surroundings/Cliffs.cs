@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The walls of the quarry: a tower of layered rock that carries the bridge, and terraces that step down behind it.</summary>
+/// <summary>The walls of the quarry: a tower of rock that carries the bridge, and terraces that step down behind it.</summary>
 internal static class Cliffs
 {
     public const float StackWidth = 3, Depth = 2.4f;
@@ -9,7 +9,7 @@ internal static class Cliffs
     /// <summary>The layers in each stack, from the field outward. The first reaches the top of the bridge.</summary>
     private static readonly int[] Skyline = [6, 4, 3, 1, 2, 3, 2, 1, 2, 4, 3];
 
-    private static readonly Mesh[] Layers = Blocks.Vary(Layer);
+    private static readonly Mesh[] Layers = Variants.Of(Layer);
 
     /// <summary>Runs from an edge of the field to the right for a direction of 1, and to the left for -1.</summary>
     public static void Add(SceneObject parent, Theme theme, float edge, int direction, float reach)
@@ -21,17 +21,19 @@ internal static class Cliffs
             float x = edge + direction * (stack + 0.5f) * StackWidth, z = stack == 0 ? 0.15f : random.Range(0.4f, 0.9f);
             int layers = Skyline[stack % Skyline.Length];
             for (int layer = 0; layer < layers; layer++)
-                parent.AddModel("Cliff", random.Pick(Layers), strata[layer % 2], new Vector3(x, Sod.Surface + layer * LayerHeight, z));
+                parent.AddModel("Cliff", random.Pick(Layers),
+                    strata[layer % 2], new Vector3(x, Sod.Surface + layer * LayerHeight, z));
 
             float top = layers * LayerHeight + 0.13f;
             parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, -0.004f, 0));
-            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z)).Object.LocalScale = new(1.05f, 1, 1.14f);
+            parent.AddModel("Turf", random.Pick(scenery.Ledges), at: new Vector3(x, top, z))
+                .Object.LocalScale = new(1.05f, 1, 1.14f);
             parent.AddModel("Plant", random.Pick(stack % 3 == 2 ? scenery.Shrubs : scenery.Trees),
                 at: new Vector3(x + direction * random.Range(0, 0.6f), top + Sod.Surface, z + 0.6f));
         }
     }
 
-    /// <summary>Two boulders in front and one behind, standing on the origin. They overlap, so no sky shows between them.</summary>
+    /// <summary>Two boulders in front and one behind, standing on the origin. They overlap, so no sky shows through.</summary>
     private static Shape Layer(RandomSource random)
     {
         const float X = StackWidth / 2, Back = Blocks.Front + Depth;

@@ -91,13 +91,15 @@ internal static class RockPanels
         {
             // The top row stays straight and forward: it meets the ground behind the field.
             for (int y = 1; y < Steps; y++)
-                bumps[x, y] = new Vector3(random.Range(-0.25f, 0.25f), random.Range(-0.25f, 0.25f), random.Range(0, Deepest - Blocks.Back));
+                bumps[x, y] = new Vector3(random.Range(-0.25f, 0.25f), random.Range(-0.25f, 0.25f),
+                    random.Range(0, Deepest - Blocks.Back));
         }
 
         var facets =
             from x in Enumerable.Range(0, Steps)
             from y in Enumerable.Range(0, Steps)
-            select Shapes.Face(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1)).Tinted(random.Range(0.76f, 0.84f));
+            select Shapes.Face(Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1))
+                .Tinted(random.Range(0.76f, 0.84f));
         var stones = Enumerable.Range(0, Stones).Select(_ => Slabs.Pebble(random.Range(0.07f, 0.19f), random)
             .At(random.Range(0, Size), random.Range(0.3f, Size - 0.3f), Blocks.Back).Tinted());
         return Shape.Of([.. facets, .. stones]).ToMesh();

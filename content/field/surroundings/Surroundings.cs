@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>The quarry that a field lies in: its light, the wall behind it, the rock around it, and the cliffs and bridge above.</summary>
+/// <summary>The quarry that a field lies in: its light, its back wall, the rock around it, the cliffs and the bridge.</summary>
 internal sealed class Surroundings(Theme theme, int columns, int rows) : Component
 {
     /// <summary>How far the camera sees to each side for every unit of distance, in a 32:9 window during a blast.</summary>
@@ -9,10 +9,12 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
     private const float Side = 32, Below = 16;
     private const float Panel = RockPanels.Size;
 
-    private static readonly Lighting Daylight = new() { Gloom = new Color(0.74f, 0.74f, 0.82f), GloomTop = -1, GloomBottom = -22 };
+    private static readonly Lighting Daylight =
+        new() { Gloom = new Color(0.74f, 0.74f, 0.82f), GloomTop = -1, GloomBottom = -22 };
 
     /// <summary>It builds on waking, so a template's prototype costs nothing.</summary>
-    public static void Add(SceneObject level, Theme theme, int columns, int rows) => level.Add(new Surroundings(theme, columns, rows));
+    public static void Add(SceneObject level, Theme theme, int columns, int rows) =>
+        level.Add(new Surroundings(theme, columns, rows));
 
     /// <summary>Whether a place is in the field or in the air above it.</summary>
     public bool Encloses(Vector3 place) =>
@@ -40,7 +42,8 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
         for (float x = left - 1; x < right + 1; x += Panel)
         {
             for (float top = bottom; top > bottom - Below; top -= Panel)
-                Lay(RockPanels.Rock(top == bottom ? RockPanels.Edges.Top : RockPanels.Edges.None), rock, x, top, RockPanels.Relief);
+                Lay(RockPanels.Rock(top == bottom ? RockPanels.Edges.Top : RockPanels.Edges.None),
+                    rock, x, top, RockPanels.Relief);
             for (float top = Sod.Surface; top > bottom; top -= Panel)
                 Lay(RockPanels.BackWall, wall, x, top);
             quarry.AddModel("Turf", theme.Scenery.Brink, at: new Vector3(x + Panel / 2, -0.004f, Blocks.Back - Blocks.Front));

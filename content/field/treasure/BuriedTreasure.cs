@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>Shows a treasure that has been found: set in the face of its tile, and afloat in the gap once that is broken.</summary>
+/// <summary>Shows a found treasure: set in the face of its tile, and afloat in the gap once that is broken.</summary>
 internal sealed class BuriedTreasure : Component, IEveryFrame
 {
     private const float InFace = Blocks.Front - 0.05f, Afloat = -0.2f;
@@ -29,7 +29,8 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
     public required MeshRenderer Mount { get; init; }
     public required SceneObject Jewel { get; init; }
 
-    public static ContentedTile Add(SceneObject root, TargetType type, GroundMeshes meshes, MeshRenderer block, float health, Material fog)
+    public static ContentedTile Add(
+        SceneObject root, TargetType type, GroundMeshes meshes, MeshRenderer block, float health, Material fog)
     {
         var treasure = root.Attach(new SceneObject("Treasure") { Layer = Layers.Treasure, IsActive = false });
         treasure.Add(Collider.Sphere(Tuning.TreasureRadius, isTrigger: true));
@@ -48,7 +49,8 @@ internal sealed class BuriedTreasure : Component, IEveryFrame
             _contentFX = root.AddEffect("Glints", Glints, Vector3.UnitZ * InFace),
             HidedMaterial = fog,
         });
-        treasure.Add(new BuriedTreasure { Tile = tile, Mount = mount, Jewel = mount.Object.AddModel("Jewel", Treasures.MeshOf(type)).Object });
+        var jewel = mount.Object.AddModel("Jewel", Treasures.MeshOf(type)).Object;
+        treasure.Add(new BuriedTreasure { Tile = tile, Mount = mount, Jewel = jewel });
         return tile;
     }
 

@@ -22,7 +22,8 @@ internal static class Treasures
     public static Color ColorOf(TargetType type) => ByType[(int)type].Color;
 
     private static Shape Emerald() => Shapes.Prism(
-        Outlines.Of(-0.11f, -0.29f, 0.11f, -0.29f, 0.21f, -0.18f, 0.21f, 0.18f, 0.11f, 0.29f, -0.11f, 0.29f, -0.21f, 0.18f, -0.21f, -0.18f),
+        Outlines.Of(-0.11f, -0.29f, 0.11f, -0.29f, 0.21f, -0.18f, 0.21f, 0.18f, 0.11f, 0.29f,
+            -0.11f, 0.29f, -0.21f, 0.18f, -0.21f, -0.18f),
         depth: 0.19f, bevel: 0.095f).Turned(0, 0, -18);
 
     private static Shape Hexagon() => Shapes.Lathe(6, (0.16f, -0.11f), (0.3f, 0), (0.16f, 0.11f)).Turned(90);
@@ -35,8 +36,8 @@ internal static class Treasures
         {
             Color = color;
             Mesh = cut.Map(vertex => vertex with { Color = Facet(vertex) }).Glowing(0.85f).ToMesh();
-            var icon = new ModelSprite(new ModelSprite.Part(Mesh, Material.Default, Matrix4x4.Identity)) { Outline = Palette.Ink };
-            Currency = new Resources { _resourceType = type, _icon = icon };
+            var jewel = new ModelSprite.Part(Mesh, Material.Default, Matrix4x4.Identity);
+            Currency = new Resources { _resourceType = type, _icon = new ModelSprite(jewel) { Outline = Palette.Ink } };
 
             // Painted on, so that the facets sparkle in the deepest gloom too.
             Color Facet(Vertex vertex)
