@@ -15,7 +15,7 @@ internal sealed class Ice : Theme
     public override Color Bedrock => Color.Hex(0x54545F);
     public override Color Seams => Color.Hex(0x5C9CC4);
     public override Color Fog => Color.Hex(0x465E8A);
-    public override Color BackWall => Color.Hex(0x1F4560);
+    public override Color BackWall => Color.Hex(0x1B5462);
     public override Color GrottoGlow => Color.Hex(0xE08CFF);
     public override Color Growth => Color.Hex(0xE4F0FC);
     public override Color Cliff => Color.Hex(0xA3C4E8);

@@ -22,7 +22,7 @@ internal static class Sod
         // The ends are lit like the front, or every block that is set back would put a dark notch in the line of the ground.
         var ends = Shapes.Face(Section(-x)).Paired().Map(vertex => vertex with { Normal = -Vector3.UnitZ });
         var body = Shapes.Walls(Section(x), Section(-x)) + ends;
-        return (body.Without(normal => normal.Z > 0.5f || normal.Y < -0.5f) + Shape.Of(fringe))
+        return (body.Without(normal => normal.Z > 0.5f) + Shape.Of(fringe))
             .Painted(point => theme.Growth.Shaded(point.Y > hem ? 1 : 0.88f));
 
         Vector3[] Section(float at) =>
