@@ -39,7 +39,9 @@ internal sealed class Playthrough : TestHost
         Save(Keys._gems, 12 + 7 * level);
         Save(Keys._ruby, 2 * level);
         Save(Keys._diamonds, level / 2);
-        Save(Keys._updrages, (int[])[level / 2, level / 2 + 1, 2 + level / 2, level / 3]);
+
+        // The widest sonar leaves the least fog in a picture.
+        Save(Keys._updrages, (int[])[level / 2, level / 2 + 1, Tuning.RadarUpgrade.MaxLevel, level / 3]);
         foreach (var owned in (Keys[])[Keys._pick, Keys._helmet, Keys._jetpack, Keys._skin, Keys._attack])
             Save(owned, Enumerable.Range(0, gear + 1).ToList());
         Array.ForEach(EquippedKeys, slot => game.Preferences.SetInt(slot, gear));
@@ -78,7 +80,7 @@ internal sealed class Playthrough : TestHost
     public Playthrough Strike(Vector2 direction)
     {
         var before = FindAll<DamageText>();
-        HoldStick(direction).Until(() => FindAll<DamageText>().Except(before).Any()).Seconds(0.12f);
+        HoldStick(direction).Until(() => FindAll<DamageText>().Except(before).Any()).Seconds(0.2f);
         return this;
     }
 

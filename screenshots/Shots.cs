@@ -11,13 +11,13 @@ internal static class Shots
 
     public static readonly (string Name, (int Width, int Height) Size, Func<Playthrough> Play)[] All =
     [
-        ("digging", Large, () => InLevel(1).DigTo(8, 2).Strike(Steer.Down).HandsOff()),
-        ("map", Small, () => OnMap(6)),
+        ("digging", Large, () => InLevel(2).DigTo(3, -1).DigTo(17, -1).DigTo(14, 2).DigTo(11, 2).Strike(Steer.Left).HandsOff()),
+        ("map", Small, () => OnMap(7)),
         ("tutorial", Small, () => InTutorial().DigTo(7, 5).Settled()),
-        ("desert", Small, () => InLevel(5).Settled()),
-        ("ice", Small, () => InLevel(9).DigTo(16, 5).Strike(Steer.Down).HandsOff()),
-        ("volcano", Small, () => InLevel(13).DigTo(9, 4).Strike(Steer.Left).HandsOff()),
-        ("fight", Small, () => InLevel(4).DigTo(5, 15).Strike(Steer.Right).HandsOff()),
+        ("desert", Small, () => InLevel(5).DigTo(9, -1).DigTo(19, -1).DigTo(14, 1).Strike(Steer.Right).HandsOff()),
+        ("ice", Small, () => InLevel(9).DigTo(12, 9).DigTo(18, 11).DigTo(16, 13).Settled()),
+        ("volcano", Small, () => InLevel(13).DigTo(5, -1).DigTo(18, -1).DigTo(12, 1).Strike(Steer.Left).HandsOff()),
+        ("fight", Small, () => InLevel(4).DigTo(7, 15).Strike(Steer.Right).HandsOff()),
         ("shop", Small, () => InLevel(3).Visit<ShopInteractive>()),
         ("coach", Upright, () => InLevel(7).Visit<CoachInterective>()),
     ];

@@ -14,7 +14,7 @@ internal static class TargetViews
         Fill(parent.AddColumn("Targets", place, LinePitch, Anchor.Top), (column, type) =>
         {
             var line = column.AddRect($"Target {type}", Place.Cell(place.Size.X, LinePitch));
-            return Dress(line, line, type, bar: Place.Fill(26, 7, 0, 7), icon: Place.Square(44, x: 20 - place.Size.X / 2),
+            return Dress(line, line, type, bar: Place.Fill(44, 7, 0, 7), icon: Place.Square(44, x: 20 - place.Size.X / 2),
                 tick: Place.Square(30, x: place.Size.X / 2 - 8, y: 8), textSize: 22);
         });
 

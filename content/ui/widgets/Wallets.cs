@@ -7,6 +7,16 @@ internal static class Wallets
 
     public static readonly TargetType[] All = Enum.GetValues<TargetType>();
 
+    /// <summary>Its pale line sets it off from fog and rock.</summary>
+    private static readonly Sprite Pill = new ShapeSprite
+    {
+        Radius = Plates.Round,
+        Top = UiColors.Smoke,
+        Bottom = UiColors.Smoke,
+        Border = Palette.Cream,
+        BorderWidth = 2.5f,
+    };
+
     public static ValueCounter AddCounter(SceneObject parent) => parent.AddChild("Wallets").Add(new ValueCounter
     {
         _walletTypes = [.. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [] })],
@@ -42,7 +52,7 @@ internal static class Wallets
     private static WalletView AddBadge(SceneObject row, TargetType type)
     {
         var badge = row.AddRect($"Wallet {type}", Place.Cell(Pitch - 12, Height));
-        badge.AddImage("Pill", Plates.Pill, Place.Fill(12, 3, 0, 3), UiColors.Smoke);
+        badge.AddImage("Pill", Pill, Place.Fill(12, 3, 0, 3));
         badge.AddIcon(Treasures.IconOf(type), Place.Left(-2, 0, Height + 2, Height + 2));
         var amount = badge.AddCaption("0", 26, Place.Fill(Height + 2, 0, 14, 0));
         return badge.Add(new WalletView { _text = amount, _wallet = badge.Add(new Wallet()), _animation = badge.AddBump() });
