@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal sealed class FatButton : Component
 {
     private const float Lip = 7, Travel = 5, Radius = 20;
-    private const float HoverGrowth = 1.04f, HoverLight = 0.16f, LipShade = 0.64f;
+    private const float HoverGrowth = 1.04f, HoverLight = 1.1f, LipShade = 0.64f;
 
     private static readonly Sprite Gloss =
         new ShapeSprite { Radius = Radius - 6, Top = Color.White.Faded(0.3f), Bottom = Color.Clear };
@@ -76,7 +76,7 @@ internal sealed class FatButton : Component
         var color = state == ButtonState.Disabled ? UiColors.Muted : Color;
         _lip.Color = color.Shaded(LipShade);
         _lip.Object.Scaled(state == ButtonState.Hovered ? HoverGrowth : 1);
-        _face.Color = Color.Lerp(color, Color.White, state == ButtonState.Hovered ? HoverLight : 0);
+        _face.Color = color.Shaded(state == ButtonState.Hovered ? HoverLight : 1);
         Face.LocalPosition = new Vector3(0, Lip / 2 - (state == ButtonState.Pressed ? Travel : 0), 0);
     }
 }
