@@ -12,7 +12,7 @@ internal static class Shots
     public static readonly (string Name, (int Width, int Height) Size, Func<Playthrough> Play)[] All =
     [
         ("digging", Large, () => InLevel(2).DigTo(3, -1).DigTo(17, -1).DigTo(14, 2).DigTo(11, 2).Strike(Steer.Left).HandsOff()),
-        ("map", Small, () => OnMap(7)),
+        ("map", Small, () => OnMap(6)),
         ("tutorial", Small, () => InTutorial().DigTo(7, 5).Settled()),
         ("desert", Small, () => InLevel(5).DigTo(9, -1).DigTo(19, -1).DigTo(14, 1).Strike(Steer.Right).HandsOff()),
         ("ice", Small, () => InLevel(9).DigTo(12, 9).DigTo(18, 11).DigTo(16, 13).Settled()),
