@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Builds everything, checks the formatting and runs every test. The last line is "N passed, N failed".
+# With UNDERLODE_ENDURANCE=full, the endurance tests run at full length, which takes some minutes more.
 set -uo pipefail
 cd "$(dirname "$0")" || exit
 
@@ -48,6 +49,14 @@ install_virtual_screen() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+on_screen() {
+    if [[ $OSTYPE == linux* ]]; then
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"
+    else
+        "$@"
+    fi
+}
+
 # The formatter does not enforce the line length that .editorconfig sets.
 check_formatting() {
     dotnet format whitespace --folder --exclude artifacts --verify-no-changes &&
@@ -62,16 +71,37 @@ count() {
 
 # A skipped test counts as failed, and so does a test program that crashes or hangs.
 run_tests() {
-    local screen=() status unsuccessful
-    [[ $OSTYPE == linux* ]] && screen=(env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24')
-
+    local status unsuccessful
     echo "== Tests"
-    ${screen[@]+"${screen[@]}"} dotnet test -c Release --no-build --logger trx --results-directory "$scratch/results" \
+    on_screen dotnet test -c Release --no-build --logger trx --results-directory "$scratch/results" \
         --blame-hang-timeout 15m --blame-hang-dump-type none
     status=$?
     unsuccessful=$(($(count total) - $(count passed)))
     passed=$((passed + $(count passed)))
     failed=$((failed + (unsuccessful > 0 ? unsuccessful : status != 0)))
+}
+
+# The published folder carries the math library, starts from another directory, draws, and ends cleanly on SIGTERM.
+check_publish() {
+    dotnet publish desktop -c Release -r linux-x64 -o "$scratch/game" -v quiet &&
+        ls "$scratch/game/Torvane.Mathematics.dll" &&
+        (cd / && XDG_DATA_HOME=$scratch/home on_screen bash -c '
+            timeout --preserve-status 120 "$0" >"$1" &
+            until grep -qs "First frame" "$1"; do kill -0 $! || exit; sleep 0.1; done
+            kill $! && wait $!' "$scratch/game/Underlode" "$scratch/game.log")
+}
+
+# A package folder of its own keeps an older build of the same version from standing in for this one.
+check_package() {
+    dotnet pack mathematics -c Release --no-build -o "$scratch/feed" -v quiet || return
+    (
+        export NUGET_PACKAGES=$scratch/packages
+        dotnet new console -o "$scratch/user" --no-restore >/dev/null && cd "$scratch/user" || exit
+        echo 'Console.Write(Torvane.Mathematics.Math.Dot(new Torvane.Mathematics.Int2(1, 2), new(3, 4)));' >Program.cs
+        dotnet add package Torvane.Mathematics --source "$scratch/feed" >/dev/null &&
+            ls "$NUGET_PACKAGES"/torvane.mathematics/*/lib/*/Torvane.Mathematics.xml &&
+            [[ $(dotnet run --no-restore) == 11 ]]
+    )
 }
 
 if [[ $OSTYPE == linux* ]] && ! install_virtual_screen; then
@@ -81,3 +111,8 @@ fi
 check "Build" dotnet build -c Release || exit
 check "Formatting" check_formatting
 run_tests
+check "Benchmarks run" on_screen dotnet run -c Release --no-build --project benchmarks -- --smoke
+check "A fresh project can use the math package" check_package
+if [[ $OSTYPE == linux* && $(uname -m) == x86_64 ]]; then
+    check "The published game runs" check_publish
+fi
