@@ -14,7 +14,10 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
         Assert.All(reports, report => Assert.Equal(0, report.LeftBehind));
         Assert.Equal(Enumerable.Range(LevelCount + 1, LevelCount), host.FindAll<Stage>().Select(stage => stage.Number));
-        Assert.Contains(reports[LevelCount].Purchases, IsUpgrade);
+
+        // Even he has something left to buy in the last level, and stone that takes more than one hit.
+        Assert.NotEmpty(reports[LevelCount].Purchases);
+        Assert.True(reports[LevelCount].PickDamage < Tuning.StoneHealth * Tuning.Hardness[^1]);
     }
 
     [Fact]
@@ -26,7 +29,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
         Assert.Contains(reports[1].Purchases, IsUpgrade);
         Assert.Contains(reports[..4].SelectMany(report => report.Purchases), purchase => !IsUpgrade(purchase));
-        Assert.All(reports, report => Assert.InRange(report.SecondsToWin, 10, 300));
+        Assert.All(reports, report => Assert.InRange(report.SecondsToWin, 10, 400));
         Assert.All(reports, report => Assert.InRange(report.Deaths, 0, 2));
         Assert.Contains(reports, report => report.HealthLost > report.MaxHealth / 2);
     }

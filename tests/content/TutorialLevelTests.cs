@@ -5,9 +5,7 @@ public sealed class TutorialLevelTests
     [Fact]
     public void Holding_the_key_that_each_tip_names_wins_the_tutorial_and_no_sooner_than_the_last()
     {
-        using var host = new TestHost();
-        GameScenes.Start(host.Runtime);
-        host.Until(() => host.CanClick("Start")).Frames().Click("Start").Frames(2);
+        using var host = InTutorial();
 
         foreach (var key in (Key[])[Key.S, Key.D, Key.W, Key.A])
         {
@@ -17,5 +15,22 @@ public sealed class TutorialLevelTests
         }
 
         Assert.True(host.CanClick("Next"));
+    }
+
+    [Fact]
+    public void The_first_dig_takes_under_a_second()
+    {
+        using var host = InTutorial();
+        var underfoot = Cell.At(host.Find<PlayerActor>().Object.Position).Below;
+        var tile = host.FindAll<Tile>().Single(tile => Cell.At(tile.Object.Position) == underfoot);
+
+        Assert.InRange(host.HoldKeys(Key.Down).SecondsUntil(() => tile.GetHealth() <= 0), 0.1, 1);
+    }
+
+    private static TestHost InTutorial()
+    {
+        var host = new TestHost();
+        GameScenes.Start(host.Runtime);
+        return host.Until(() => host.CanClick("Start")).Frames().Click("Start").Frames(2);
     }
 }

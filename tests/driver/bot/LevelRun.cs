@@ -98,7 +98,12 @@ internal sealed class LevelRun
     private void AnswerWindow()
     {
         string? button = Array.Find(["Revive", "Collect", "Close"], _host.CanClick);
-        Report.Deaths += button == "Revive" ? 1 : 0;
-        _ = button is null ? _host.Frames() : _host.Click(button);
+        if (button == "Revive")
+            Report.Deaths++;
+
+        if (button is null)
+            _host.Frames();
+        else
+            _host.Click(button);
     }
 }
