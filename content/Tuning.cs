@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>The numbers that decide how the game plays. Damage comes in quarters, so that its numbers print short.</summary>
 internal static class Tuning
 {
-    /// <summary>Of the miner and the enemies. At this size a body slips into a shaft from almost half a tile off its middle.</summary>
+    /// <summary>Of the miner and the enemies. A body this size slips into a shaft from almost half a tile off.</summary>
     public const float BodyRadius = 0.42f;
 
     /// <summary>With <see cref="TreasureRadius"/>, too short to reach into a tile that still stands.</summary>
@@ -29,8 +29,8 @@ internal static class Tuning
 
     public const float EarthHealth = 2, StoneHealth = 4, GraniteHealth = 9, ChestHealth = 3;
 
-    /// <summary>Multiplies the ground's health, by theme: earth takes two hits as a theme begins, one as it ends.</summary>
-    public static readonly float[] Hardness = [1, 1.25f, 1.75f, 2.25f];
+    /// <summary>Multiplies the ground's health, by theme. Earth takes two hits until the pick has caught up, and then one.</summary>
+    public static readonly float[] Hardness = [1, 1.25f, 1.75f, 2];
 
     public const float BombRadius = 2.2f, BombDamageEach = 12;
     public const float HealPerkShare = 0.5f, HealerShare = 1;

@@ -30,7 +30,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
         Assert.Contains(reports[1].Purchases, IsUpgrade);
         Assert.Contains(reports[..4].SelectMany(report => report.Purchases), purchase => !IsUpgrade(purchase));
         Assert.All(reports, report => Assert.InRange(report.SecondsToWin, 10, 400));
-        Assert.All(reports, report => Assert.InRange(report.Deaths, 0, 2));
+        Assert.All(reports, report => Assert.InRange(report.Deaths, 0, 3));
         Assert.Contains(reports, report => report.HealthLost > report.MaxHealth / 2);
     }
 

@@ -7,8 +7,8 @@ internal sealed class Pilot(TestHost host, PlayerActor miner)
 {
     private const float LinedUp = 0.3f;
 
-    /// <summary>An enemy that is this near is in the way, or about to strike.</summary>
-    private static readonly Vector2 FightReach = new(1.3f, 0.35f);
+    /// <summary>An enemy that is this near in his row is in the way, or about to strike.</summary>
+    private const float FightReach = 1.3f;
 
     private readonly EnemyActor[] _enemies = host.FindAll<EnemyActor>();
 
@@ -24,8 +24,8 @@ internal sealed class Pilot(TestHost host, PlayerActor miner)
         foreach (var enemy in _enemies)
         {
             var offset = (enemy.Object.Position - miner.Object.Position).XY();
-            if (enemy.IsAlive && MathF.Abs(offset.X) < FightReach.X && MathF.Abs(offset.Y) < FightReach.Y)
-                return offset.X > 0 ? Steer.Right : Steer.Left;
+            if (enemy.IsAlive && Cell.At(enemy.Object.Position).Row == Cell.Row && MathF.Abs(offset.X) < FightReach)
+                return Along(offset, isSideways: MathF.Abs(offset.Y) <= LinedUp);
         }
 
         return null;
@@ -38,6 +38,9 @@ internal sealed class Pilot(TestHost host, PlayerActor miner)
             cell.Row != Cell.Row ? MathF.Abs(offset.X) > LinedUp
             : cell.Column != Cell.Column ? MathF.Abs(offset.Y) <= LinedUp
             : MathF.Abs(offset.X) > MathF.Abs(offset.Y);
-        return isSideways ? Steer.Right * MathF.Sign(offset.X) : Steer.Up * MathF.Sign(offset.Y);
+        return Along(offset, isSideways);
     }
+
+    private static Vector2 Along(Vector2 offset, bool isSideways) =>
+        isSideways ? Steer.Right * MathF.Sign(offset.X) : Steer.Up * MathF.Sign(offset.Y);
 }
