@@ -3,6 +3,11 @@ namespace Underlode.Game.Tests;
 /// <summary>Steps that many tests take.</summary>
 internal static class Moves
 {
+    /// <summary>In the order of a craft cost.</summary>
+    public static readonly Keys[] Currencies = [Keys._gems, Keys._ruby, Keys._diamonds];
+
+    public static int[] CostOf(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
+
     extension(Window window)
     {
         public bool IsOpen => window.Object.IsActiveInScene;

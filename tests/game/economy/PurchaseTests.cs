@@ -1,12 +1,11 @@
 using static Underlode.Game.Item.ItemCategory;
+using static Underlode.Game.Tests.Moves;
 
 namespace Underlode.Game.Tests;
 
 public sealed class PurchaseTests
 {
     private const int Plenty = 5000;
-
-    private static readonly Keys[] Currencies = [Keys._gems, Keys._ruby, Keys._diamonds];
 
     [Fact]
     public void What_is_bought_crafted_and_upgraded_changes_the_miner_and_is_there_after_a_restart()
@@ -200,8 +199,6 @@ public sealed class PurchaseTests
         foreach (var (key, balance) in Currencies.Zip(balances))
             Saved.Write(key, balance);
     });
-
-    private static int[] CostOf(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
 
     private static (float[] Stats, Mesh?[] Meshes) Describe(TestGame game) => (
         [

@@ -31,8 +31,6 @@ public sealed class KilledWhileSavingTests : IDisposable
         Endurance.Report($"{kills} kills, {midWrite} with a file half replaced, {spendings.Distinct().Count()} different saves.");
     }
 
-    private static int[] Costs(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
-
     private void KillBuyerAfter(int milliseconds)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Underlode.Buyer.dll");
@@ -57,11 +55,11 @@ public sealed class KilledWhileSavingTests : IDisposable
         var game = TestGame.BeforeLevel(Maps.TwoGemsDown, preferences: stored);
         Item[] bought = [.. Items.All.Where(item => item.Id > 0 && game.Inventory.Contains(item))];
         Item[] crafted = [.. bought.Where(game.Inventory.IsOpened)];
-        int[] spent = [.. Enumerable.Range(0, 3).Select(currency => crafted.Sum(item => Costs(item)[currency]))];
+        int[] spent = [.. Enumerable.Range(0, 3).Select(currency => crafted.Sum(item => Moves.CostOf(item)[currency]))];
         spent[0] += bought.Sum(item => item.Price.Price) + game.Windows._upgrader._upgrades.Sum(upgrade =>
             Enumerable.Range(0, upgrade.GetLevel()).Sum(level => level * upgrade._configuration.Price * 2 + 8));
 
-        Assert.Equal(spent, new[] { Keys._gems, Keys._ruby, Keys._diamonds }.Select(key => Balance - game.Balance(key)));
+        Assert.Equal(spent, Moves.Currencies.Select(key => Balance - game.Balance(key)));
         Assert.All(crafted, item => Assert.Contains(game.Inventory.GetSelected(item.Category), crafted));
         return spent[0];
     }

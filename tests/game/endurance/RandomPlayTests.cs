@@ -47,6 +47,6 @@ public sealed class RandomPlayTests
     private static void SaveVeteran(int seed)
     {
         Saved.Write(Keys._level, seed * 5 % 20);
-        Array.ForEach([Keys._gems, Keys._ruby, Keys._diamonds], key => Saved.Write(key, 20 * seed));
+        Array.ForEach(Moves.Currencies, key => Saved.Write(key, 20 * seed));
     }
 }
