@@ -66,5 +66,5 @@ internal static class ActorEffects
             Speed = (3.5f * size, 4.5f * size),
             Drag = 6,
         },
-        Stars(color) with { Burst = 7, Size = (0.18f, 0.3f), Life = (0.6f, 0.9f), Speed = (2.5f, 4.5f), Spread = 60, Gravity = 9 });
+        Stars(color) with { Burst = 7, Size = (0.2f, 0.3f), Life = (0.6f, 0.9f), Speed = (3, 4), Spread = 60, Gravity = 9 });
 }

@@ -1,6 +1,8 @@
 namespace Underlode.Content;
 
-/// <summary>Death hides an actor's body at once. This puts copies of its parts on the same bones, for the death clip to move.</summary>
+/// <summary>
+/// Death hides an actor's body at once. This puts copies of its parts on the same bones, for the death clip to move.
+/// </summary>
 internal sealed class Remains(SkinnedMeshRenderer body) : Component, IAnimated
 {
     private readonly List<SceneObject> _copies = [];

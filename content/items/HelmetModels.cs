@@ -50,7 +50,8 @@ internal static class HelmetModels
         Dome(Color.Hex(0x8A35C9)).Scaled(0.93f, 1, 0.93f),
         Lathe(Sides, (0.275f, -0.02f), (0.3f, 0.015f), (0.275f, 0.05f)).Painted(Color.White),
         Band(Palette.Gold, 0.045f).Glowing(0.3f),
-        Shape.Of(Enumerable.Range(0, 6).Select(i => Cone(0.085f, 0.19f, 4).Scaled(1.3f, 1, 0.5f).Turned(12).Around(0.245f, 30 + i * 60, 0.1f)))
+        Shape.Of(Enumerable.Range(0, 6)
+            .Select(i => Cone(0.085f, 0.19f, 4).Scaled(1.3f, 1, 0.5f).Turned(12).Around(0.245f, 30 + i * 60, 0.1f)))
             .Painted(Palette.Gold).Glowing(0.3f),
         Sphere(0.06f, 4, 2).Scaled(1, 1.3f, 1).At(0, 0.27f).Painted(Palette.Ruby).Glowing(0.5f),
         HeadLamp(Palette.Gold));
@@ -64,13 +65,15 @@ internal static class HelmetModels
     private static Shape Dome(Color color) =>
         Lathe(Sides, (0.27f, 0), (0.255f, 0.09f), (0.195f, 0.17f), (0.1f, 0.215f), (0, 0.225f)).Painted(color).Glowing(0.15f);
 
-    private static Shape Brim(Color color, float radius) => Lathe(Sides, (radius, -0.012f), (radius - 0.012f, 0.028f)).Painted(color);
+    private static Shape Brim(Color color, float radius) =>
+        Lathe(Sides, (radius, -0.012f), (radius - 0.012f, 0.028f)).Painted(color);
 
     private static Shape Band(Color color, float y) => Lathe(Sides, (0.28f, y - 0.01f), (0.276f, y + 0.06f)).Painted(color);
 
     /// <summary>A rib from front to back over the dome.</summary>
     private static Shape Crest(Color color, float width) => Prism(
-        Outlines.Of(-0.27f, 0.03f, 0.27f, 0.03f, 0.21f, 0.18f, 0.1f, 0.238f, -0.1f, 0.238f, -0.21f, 0.18f), width).Turned(0, 90).Painted(color);
+        Outlines.Of(-0.27f, 0.03f, 0.27f, 0.03f, 0.21f, 0.18f, 0.1f, 0.238f, -0.1f, 0.238f, -0.21f, 0.18f), width).Turned(0, 90)
+            .Painted(color);
 
     private static Shape HeadLamp(Color casing) => Shape.Of(
         Lathe(8, (0.06f, -0.06f), (0.088f, 0.05f)).Turned(90).Painted(casing),

@@ -2,8 +2,10 @@ using static Underlode.Game.StatType;
 
 namespace Underlode.Content;
 
-/// <summary>All equipment. Saves store an item's place in its list, so new ones go at the end; the first is the starter.</summary>
-/// <remarks>A row is the title, the model, the blueprint's price in gems, the craft cost (gems, rubies, diamonds) and the stats.</remarks>
+/// <summary>
+/// All equipment. A row is the title, the model, the blueprint's price in gems, the craft cost (gems, rubies, diamonds) and the
+/// stats. Saves store an item's place in its list, so new ones go at the end; the first is the starter.
+/// </summary>
 internal static class Items
 {
     public static readonly Item[] Picks = List(
@@ -20,8 +22,10 @@ internal static class Items
         new("Hard Hat", HelmetModels.HardHat(), 0, (0, 0, 0)),
         new("Explorer Hat", HelmetModels.Explorer(), 9, (6, 2, 0), (radarRadius, 0.5f)),
         new("Drill Cap", HelmetModels.Drill(), 15, (10, 8, 1), (health, 0.5f)) { Attack = AttackType.power },
-        new("Viking Helm", HelmetModels.Viking(), 24, (14, 14, 6), (health, 1), (radarRadius, 0.25f)) { Attack = AttackType.area },
-        new("Radar Dome", HelmetModels.Radar(), 33, (20, 22, 10), (radarRadius, 1.25f), (health, 1)) { Attack = AttackType.power },
+        new("Viking Helm", HelmetModels.Viking(), 24, (14, 14, 6), (health, 1), (radarRadius, 0.25f))
+            { Attack = AttackType.area },
+        new("Radar Dome", HelmetModels.Radar(), 33, (20, 22, 10), (radarRadius, 1.25f), (health, 1))
+            { Attack = AttackType.power },
         new("Deep Crown", HelmetModels.Crown(), 50, (29, 36, 20), (radarRadius, 1), (health, 2)) { Attack = AttackType.area });
 
     public static readonly Item[] Jetpacks = List(
@@ -70,7 +74,11 @@ internal static class Items
             _price = In(TargetType.gem, row.Price),
             _blueprint = new(
                 ItemIcons.BlueprintOf(row.Model),
-                [In(TargetType.gem, row.Cost.Gems), In(TargetType.ruby, row.Cost.Rubies), In(TargetType.diamonds, row.Cost.Diamonds)]),
+                [
+                    In(TargetType.gem, row.Cost.Gems),
+                    In(TargetType.ruby, row.Cost.Rubies),
+                    In(TargetType.diamonds, row.Cost.Diamonds),
+                ]),
             _statParameters = [.. row.Stats.Select(line => StatLines.Of(line.Stat, line.Count))],
             _attackType = row.Attack,
         }),
@@ -79,7 +87,8 @@ internal static class Items
     private static Item.ItemPrice In(TargetType currency, int amount) => new(Treasures.CurrencyOf(currency), amount);
 
     private sealed record Row(
-        string Title, ItemModel Model, int Price, (int Gems, int Rubies, int Diamonds) Cost, params (StatType Stat, float Count)[] Stats)
+        string Title, ItemModel Model, int Price, (int Gems, int Rubies, int Diamonds) Cost,
+        params (StatType Stat, float Count)[] Stats)
     {
         public AttackType Attack { get; init; }
     }

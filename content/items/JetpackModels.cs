@@ -5,6 +5,9 @@ namespace Underlode.Content;
 /// <summary>The jetpacks, around their middle, with the miner's back toward +z. The flame starts 0.2 below.</summary>
 internal static class JetpackModels
 {
+    private static readonly Vector2[] Feathers = Outlines.Of(
+        0, -0.06f, 0.16f, -0.08f, 0.15f, -0.02f, 0.27f, 0.02f, 0.23f, 0.08f, 0.35f, 0.16f, 0.36f, 0.28f, 0.1f, 0.15f, 0, 0.06f);
+
     public static ItemModel TinCan() => Pack(
         Lathe(8, (0.115f, -0.12f), (0.115f, 0.12f), (0.05f, 0.155f)).Painted(Palette.Steel),
         Cylinder(0.122f, 0.11f).Painted(Palette.Red),
@@ -30,14 +33,14 @@ internal static class JetpackModels
             Lathe(8, (0.08f, -0.13f), (0.12f, -0.03f), (0.115f, 0.14f)).Painted(Color.White),
             Lathe(8, (0.118f, 0.14f), (0.075f, 0.25f), (0, 0.35f)).Painted(Palette.Red),
             Shape.Of(Enumerable.Range(0, 3).Select(i =>
-                Prism(Outlines.Of(0.08f, 0.03f, 0.08f, -0.11f, 0.21f, -0.2f, 0.19f, -0.06f), 0.03f).Turned(0, 90 * i))).Painted(Palette.Red),
+                Prism(Outlines.Of(0.08f, 0.03f, 0.08f, -0.11f, 0.21f, -0.2f, 0.19f, -0.06f), 0.03f).Turned(0, 90 * i)))
+                    .Painted(Palette.Red),
             Features.Oval(Palette.Blue, 0.08f, 0.08f, 6).Around(0.112f, 135, 0.06f).Paired().Glowing(0.6f),
             Nozzle(Palette.Iron)).Turned(-12).At(0, 0, -0.04f));
 
     public static ItemModel Wings() => Pack(
         Lathe(8, (0.07f, -0.13f), (0.115f, -0.04f), (0.11f, 0.08f), (0, 0.17f)).Painted(Palette.Gold),
-        Prism(Outlines.Of(0, -0.06f, 0.16f, -0.08f, 0.15f, -0.02f, 0.27f, 0.02f, 0.23f, 0.08f, 0.35f, 0.16f, 0.36f, 0.28f, 0.1f, 0.15f, 0, 0.06f), 0.035f)
-            .Turned(0, 32).At(0.06f, 0.02f, -0.03f).Paired().Painted(Color.White).Glowing(0.35f),
+        Prism(Feathers, 0.035f).Turned(0, 32).At(0.06f, 0.02f, -0.03f).Paired().Painted(Color.White).Glowing(0.35f),
         Sphere(0.05f, 5, 3).At(0, 0.02f, -0.095f).Painted(Palette.Blue).Glowing(0.6f),
         Nozzle(Palette.Blue));
 

@@ -4,8 +4,8 @@ using static Underlode.Content.Shapes;
 namespace Underlode.Content;
 
 /// <summary>
-/// The outfits. Each has a trunk that stands on the hips, whiskers for the head, and two colours: the tint of shirt and sleeves, and
-/// the accent of the trousers.
+/// The outfits. Each has a trunk that stands on the hips, whiskers for the head, and two colours: the tint of shirt and sleeves,
+/// and the accent of the trousers.
 /// </summary>
 internal static class OutfitModels
 {
@@ -37,7 +37,8 @@ internal static class OutfitModels
         Shape.Of(
             Hair(Palette.Ink),
             Moustache(Palette.Ink),
-            Oval(Palette.Ink, 0.125f, 0.125f).Around(MinerShapes.FaceRadius + 0.008f, -MinerShapes.EyeDegrees, MinerShapes.EyeHeight),
+            Oval(Palette.Ink, 0.125f, 0.125f)
+                .Around(MinerShapes.FaceRadius + 0.008f, -MinerShapes.EyeDegrees, MinerShapes.EyeHeight),
             Sphere(0.035f, 4, 3).At(0.265f, 0.09f).Paired().Painted(Palette.Gold)),
         Lathe(8, (0.215f, -0.06f), (0.18f, 0.07f)).Scaled(1, 1, 0.8f).At(0, 0, -0.02f).Tinted(),
         Box(0.09f, 0.15f, 0.03f).At(0, 0.15f, Front - 0.008f).Painted(Color.White),
@@ -66,7 +67,8 @@ internal static class OutfitModels
         trousers: Color.Hex(0x8A55E8),
         Shape.Of(
             Hair(Palette.Purple),
-            Patch(Color.Hex(0x8C3B3B), Outlines.Of(-0.07f, 0.02f, -0.035f, -0.02f, 0.035f, -0.02f, 0.07f, 0.02f)).Turned(25).At(0, 0.07f, 0.224f)),
+            Patch(Color.Hex(0x8C3B3B), Outlines.Of(-0.07f, 0.02f, -0.035f, -0.02f, 0.035f, -0.02f, 0.07f, 0.02f)).Turned(25)
+                .At(0, 0.07f, 0.224f)),
         Lathe(8, (0.17f, 0.19f), (0.2f, 0.245f)).Painted(Palette.Gold),
         Patch(Color.Hex(0x38E1FF), Outlines.Star(5, 0.03f, 0.062f)).At(0, 0.13f, Front + 0.004f).Glowing(),
         Pauldrons(Color.Hex(0xFF6FD0), 0.085f),
@@ -87,13 +89,15 @@ internal static class OutfitModels
         };
     }
 
-    private static Shape Hoop(Color color, float y, float height) => Cylinder(0.192f, height).Scaled(1, 1, 0.83f).At(0, y).Painted(color);
+    private static Shape Hoop(Color color, float y, float height) =>
+        Cylinder(0.192f, height).Scaled(1, 1, 0.83f).At(0, y).Painted(color);
 
     private static Shape Belt(Color strap, Color buckle) =>
         Hoop(strap, 0.06f, 0.045f) + Box(0.07f, 0.06f, 0.03f).At(0, 0.06f, Front + 0.005f).Painted(buckle);
 
     private static Shape Pauldrons(Color color, float radius) =>
-        Lathe(6, (radius, 0), (0.7f * radius, 0.55f * radius), (0, 0.75f * radius)).Turned(0, 0, -28).At(0.19f, 0.185f).Paired().Painted(color);
+        Lathe(6, (radius, 0), (0.7f * radius, 0.55f * radius), (0, 0.75f * radius)).Turned(0, 0, -28).At(0.19f, 0.185f).Paired()
+            .Painted(color);
 
     /// <summary>Around the back of the head, below the helmet.</summary>
     private static Shape Hair(Color color) =>
@@ -104,6 +108,7 @@ internal static class OutfitModels
             .Turned(0, 20).At(0, 0.08f, 0.25f).Paired().Painted(color);
 
     private static Shape Beard(Color color, float length) =>
-        Lathe(8, (0.05f, -length), (0.18f, 0), (0.235f, 0.09f)).Scaled(1, 1, 0.75f).Warped(point => point with { Z = point.Z + 0.12f - 0.45f * point.Y })
+        Lathe(8, (0.05f, -length), (0.18f, 0), (0.235f, 0.09f)).Scaled(1, 1, 0.75f)
+            .Warped(point => point with { Z = point.Z + 0.12f - 0.45f * point.Y })
             .Painted(color);
 }

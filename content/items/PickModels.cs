@@ -17,7 +17,8 @@ internal static class PickModels
     public static ItemModel Mattock() => Tool(
         Haft(Palette.DarkWood),
         Head(Palette.Steel, 0.065f, 0, -0.035f, 0.27f, -0.07f, 0.14f, 0.03f, 0, 0.05f),
-        Head(Palette.Steel, 0.065f, 0, 0.04f, -0.09f, 0.035f, -0.2f, 0.09f, -0.22f, -0.01f, -0.2f, -0.11f, -0.09f, -0.04f, 0, -0.035f),
+        Head(Palette.Steel, 0.065f,
+            0, 0.04f, -0.09f, 0.035f, -0.2f, 0.09f, -0.22f, -0.01f, -0.2f, -0.11f, -0.09f, -0.04f, 0, -0.035f),
         Socket(Palette.Iron),
         Grip(Palette.Blue));
 
@@ -29,7 +30,8 @@ internal static class PickModels
 
     public static ItemModel Golden() => Tool(
         Haft(Color.Hex(0xA32D3F)),
-        Head(Palette.Gold, 0.08f, -0.27f, -0.14f, -0.14f, -0.05f, 0, -0.035f, 0.14f, -0.05f, 0.27f, -0.14f, 0.19f, 0.02f, 0, 0.085f, -0.19f, 0.02f)
+        Head(Palette.Gold, 0.08f,
+            -0.27f, -0.14f, -0.14f, -0.05f, 0, -0.035f, 0.14f, -0.05f, 0.27f, -0.14f, 0.19f, 0.02f, 0, 0.085f, -0.19f, 0.02f)
             .Glowing(0.25f),
         Sphere(0.062f, 4, 2).Scaled(1, 1, 1.7f).Turned(0, 45).At(0, HeadHeight + 0.02f).Painted(Palette.Ruby).Glowing(0.4f),
         Grip(Palette.Gold));

@@ -41,7 +41,8 @@ internal static class WeaponModels
 
     public static ItemModel Frost() => Tool(
         Hilt(Color.White, Palette.Diamond),
-        Lathe(4, (0.03f, 0), (0.05f, 0.06f), (0, 0.2f)).Turned(0, 45).Turned(0, 0, -62).At(0, GuardHeight).Paired().Painted(Palette.Blue),
+        Lathe(4, (0.03f, 0), (0.05f, 0.06f), (0, 0.2f)).Turned(0, 45).Turned(0, 0, -62).At(0, GuardHeight).Paired()
+            .Painted(Palette.Blue),
         Ridged(Color.Hex(0x8CE8FF), (0.05f, 0), (0.07f, 0.14f), (0.105f, 0.36f), (0, 0.56f)).Glowing(0.45f),
         Sphere(0.055f, 6, 3).At(0, GuardHeight + 0.01f).Painted(Palette.Purple).Glowing(0.5f));
 
@@ -50,7 +51,8 @@ internal static class WeaponModels
 
     private static Shape Guard(Color color, float width) => Box(width, 0.05f, 0.075f, 0.014f).At(0, GuardHeight).Painted(color);
 
-    private static Shape Blade(Color color, params float[] outline) => Prism(Of(outline), 0.045f, 0.016f).At(0, GuardHeight).Painted(color);
+    private static Shape Blade(Color color, params float[] outline) =>
+        Prism(Of(outline), 0.045f, 0.016f).At(0, GuardHeight).Painted(color);
 
     /// <summary>A straight blade with a ridge down its middle.</summary>
     private static Shape Ridged(Color color, params (float HalfWidth, float Y)[] profile) =>

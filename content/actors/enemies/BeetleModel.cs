@@ -9,7 +9,8 @@ internal sealed class BeetleModel : Creature
 
     private static readonly Mesh ShellMesh = Shape.Of(
         Shapes.Lathe(10, (0.2f, -0.09f), (0.29f, -0.02f)).Painted(Chitin),
-        Shapes.Lathe(10, (0.33f, -0.02f), (0.32f, 0.12f), (0.25f, 0.27f), (0.13f, 0.35f), (0, 0.37f)).Painted(Shell).Glowing(0.2f),
+        Shapes.Lathe(10, (0.33f, -0.02f), (0.32f, 0.12f), (0.25f, 0.27f), (0.13f, 0.35f), (0, 0.37f)).Painted(Shell)
+            .Glowing(0.2f),
         Shape.Of(new[] { 54, 90, 126, 162 }.Select((degrees, i) => i % 2 == 0
             ? Features.Oval(Spots, 0.09f, 0.09f, 6).Turned(-25).Around(0.276f, degrees + 18, 0.2f)
             : Features.Oval(Spots, 0.075f, 0.075f, 6).Turned(-4).Around(0.314f, degrees + 18, 0.06f))).Paired().Glowing())
@@ -21,10 +22,12 @@ internal sealed class BeetleModel : Creature
             .Turned(0, -90).Painted(Palette.Orange).Glowing(0.25f)).ToMesh();
 
     private static readonly Mesh JawMesh =
-        Shapes.Prism(Outlines.Of(-0.03f, 0, 0.04f, 0, 0.06f, 0.1f, -0.05f, 0.2f, -0.01f, 0.1f), 0.05f).Turned(90).Painted(Palette.Cream).ToMesh();
+        Shapes.Prism(Outlines.Of(-0.03f, 0, 0.04f, 0, 0.06f, 0.1f, -0.05f, 0.2f, -0.01f, 0.1f), 0.05f).Turned(90)
+            .Painted(Palette.Cream).ToMesh();
 
-    private static readonly Mesh LegMesh = Shapes.Prism(Outlines.Of(0, 0.03f, 0, -0.03f, 0.1f, -0.02f, 0.15f, -0.2f, 0.16f, 0.04f), 0.055f)
-        .Painted(Palette.Orange).ToMesh();
+    private static readonly Mesh LegMesh =
+        Shapes.Prism(Outlines.Of(0, 0.03f, 0, -0.03f, 0.11f, -0.01f, 0.22f, -0.2f, 0.16f, 0.07f), 0.055f)
+            .Painted(Palette.Orange).ToMesh();
 
     private static readonly Mesh EyesMesh = OnFace(Glare(0.125f, Palette.Yellow, Palette.Ink));
     private static readonly Mesh ShutEyesMesh = OnFace(Features.Cross(Palette.Cream, 0.13f));
@@ -38,9 +41,7 @@ internal sealed class BeetleModel : Creature
         _head = Bone(_shell, "Head", HeadMesh, 0, 0.1f, 0.42f);
         _jaws = [.. Enumerable.Range(0, 2).Select(i => Bone(_head, "Jaw", JawMesh, 0.08f * SideOf(i), -0.1f, 0.1f))];
         _jaws[1].LocalRotation = Rotations.Euler(0, 0, 180);
-        _legs = [.. Enumerable.Range(0, 6).Select(i => Bone(Whole, "Leg", LegMesh, 0.2f * SideOf(i), 0.2f, 0.08f - i / 2 * 0.2f))];
-        for (int i = 0; i < _legs.Length; i++)
-            _legs[i].LocalRotation = Rotations.Euler(0, 90 + SideOf(i) * (i / 2 * 30 - 120), 0);
+        _legs = [.. Enumerable.Range(0, 6).Select(i => AddLeg(SideOf(i), pair: i / 2))];
         _head.LocalScale = new Vector3(1.2f);
         AddEyes(_head, EyesMesh, ShutEyesMesh);
     }
@@ -69,6 +70,13 @@ internal sealed class BeetleModel : Creature
     }
 
     protected override void Topple(Pose pose, float share) => RollOver(pose, share, 0.6f).Turn(_head, -12 * share);
+
+    private SceneObject AddLeg(int side, int pair)
+    {
+        var leg = Bone(Whole, "Leg", LegMesh, 0.2f * side, 0.2f, 0.12f - 0.2f * pair);
+        leg.LocalRotation = Rotations.Euler(0, 90 + side * (35 * pair - 135), 0);
+        return leg;
+    }
 
     private static int SideOf(int limb) => limb % 2 == 0 ? 1 : -1;
 

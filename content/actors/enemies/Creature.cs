@@ -38,7 +38,9 @@ internal abstract class Creature : Puppet
         };
 
         AnimationClip Clip(string name, float seconds, Action<Pose, float> sample, bool loops) =>
-            new(name, seconds, (pose, t) => sample(pose.Turn(_eyes.Parent!, 0, Facing.GlanceDegrees * facing.Side), t)) { Loops = loops };
+            new(name, seconds, (pose, t) => sample(Glance(pose), t)) { Loops = loops };
+
+        Pose Glance(Pose pose) => pose.Turn(_eyes.Parent!, 0, Facing.GlanceDegrees * facing.Side);
     }
 
     /// <summary>A glaring right eye, facing +z.</summary>

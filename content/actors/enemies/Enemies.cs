@@ -4,8 +4,8 @@ namespace Underlode.Content;
 internal static class Enemies
 {
     /// <summary>
-    /// Both of a patrol's rays. The slanting one must reach the floor from the middle of a cell (0.71), or the creature sees a ledge
-    /// everywhere; any longer, and it turns back too far from a wall to pace a floor of three cells.
+    /// Both of a patrol's rays. The slanting one must reach the floor from the middle of a cell (0.71), or the creature sees a
+    /// ledge everywhere; any longer, and it turns back too far from a wall to pace a floor of three cells.
     /// </summary>
     private const float ViewDistance = 0.72f;
 
@@ -30,7 +30,8 @@ internal static class Enemies
         var enemy = new SceneObject(name) { Layer = Layers.Enemy, LocalPosition = new Vector3(0, Tuning.BodyRadius - 0.5f, 0) };
         var movement = enemy.AddMovement(fly: null);
         var looks = enemy.AddChild("Looks");
-        var animator = creature.ToAnimator(looks.AddFigure(creature, movement, Feet), () => enemy.Get<EnemyActor>().Target is not null);
+        var facing = looks.AddFigure(creature, movement, Feet);
+        var animator = creature.ToAnimator(facing, () => enemy.Get<EnemyActor>().Target is not null);
         var overhead = Feet + Vector3.UnitY * (creature.Height + 0.22f);
 
         var actor = enemy.Add(new EnemyActor

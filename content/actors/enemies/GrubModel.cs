@@ -14,7 +14,8 @@ internal sealed class GrubModel : Creature
 
     private static readonly Mesh MouthMesh = Shape.Of(
         Features.Oval(Color.Hex(0x6E1834), 0.25f, 0.12f),
-        Features.Patch(Color.White, Outlines.Of(0.02f, 0.055f, 0.055f, -0.025f, 0.095f, 0.04f)).At(0, 0, 0.004f).Paired().Glowing(0.7f))
+        Features.Patch(Color.White, Outlines.Of(0.02f, 0.055f, 0.055f, -0.025f, 0.095f, 0.04f)).At(0, 0, 0.004f).Paired()
+            .Glowing(0.7f))
         .Turned(22).ToMesh();
 
     private static readonly Mesh EyesMesh = OnFace(Glare(0.135f, Color.White, Color.Hex(0x4A2A6A)));
@@ -49,13 +50,15 @@ internal sealed class GrubModel : Creature
 
     protected override void Strike(Pose pose, float reared, float struck)
     {
-        pose.Move(_head, 0, 0.22f * reared - 0.02f * struck, 0.36f * struck - 0.16f * reared).Turn(_head, 12 * struck - 24 * reared)
+        pose.Move(_head, 0, 0.22f * reared - 0.02f * struck, 0.36f * struck - 0.16f * reared)
+            .Turn(_head, 12 * struck - 24 * reared)
             .Scale(_mouth, new Vector3(1, 1 + 0.9f * reared - 0.4f * struck, 1));
         for (int i = 0; i < _rings.Length; i++)
             pose.Move(_rings[i], 0, i == 0 ? 0.12f * reared : 0, (0.28f - 0.08f * i) * struck - 0.06f * reared);
     }
 
-    protected override void Topple(Pose pose, float share) => RollOver(pose, share, 0.46f).Move(_head, 0, -0.2f * share, 0.06f * share);
+    protected override void Topple(Pose pose, float share) =>
+        RollOver(pose, share, 0.46f).Move(_head, 0, -0.2f * share, 0.06f * share);
 
     private static Mesh OnFace(Shape eye) => eye.At(0, 0, 0.25f).Turned(-14, 24).Paired().ToMesh();
 

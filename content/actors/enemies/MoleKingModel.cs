@@ -11,14 +11,16 @@ internal sealed class MoleKingModel : Creature
     private static readonly Mesh TrunkMesh = Shape.Of(
         Shapes.Lathe(10, (0.26f, 0), (0.42f, 0.12f), (0.46f, 0.32f), (0.41f, 0.54f), (0.3f, 0.66f)).Painted(Fur).Glowing(0.2f),
         Shapes.Sphere(0.31f, 10, 6).Scaled(1, 0.85f, 0.75f).At(0, 0.28f, 0.29f).Painted(Belly).Glowing(0.2f),
-        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream)).ToMesh();
+        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream))
+            .ToMesh();
 
     private static readonly Mesh CapeMesh =
         Shapes.Lathe(8, (0.52f, -0.6f), (0.47f, -0.28f), (0.36f, 0)).Scaled(1, 1, 0.8f).Painted(Velvet).ToMesh();
 
     private static readonly Mesh HeadMesh = Shape.Of(
         Shapes.Sphere(0.34f, 10, 6).Scaled(1.05f, 0.9f, 1).Painted(Fur).Glowing(0.25f),
-        Shapes.Lathe(8, (0.18f, 0), (0.14f, 0.14f), (0.07f, 0.25f)).Scaled(1.1f, 1, 0.7f).Turned(90).At(0, -0.08f, 0.22f).Painted(Belly),
+        Shapes.Lathe(8, (0.18f, 0), (0.14f, 0.14f), (0.07f, 0.25f)).Scaled(1.1f, 1, 0.7f).Turned(90).At(0, -0.08f, 0.22f)
+            .Painted(Belly),
         Shapes.Sphere(0.085f, 6, 4).At(0, -0.05f, 0.49f).Painted(Pink).Glowing(0.3f),
         Shapes.Box(0.07f, 0.13f, 0.03f).At(0.04f, -0.21f, 0.38f).Paired().Painted(Color.White).Glowing(0.5f)).ToMesh();
 
@@ -51,8 +53,10 @@ internal sealed class MoleKingModel : Creature
         _sides = [Limbs(1), Limbs(-1)];
         AddEyes(_head, EyesMesh, ShutEyesMesh);
 
-        (SceneObject, SceneObject, int) Limbs(int side) =>
-            (Bone(_trunk, "Arm", ArmMesh, 0.42f * side, 0.5f, 0.08f), Bone(Whole, "Foot", FootMesh, 0.22f * side, 0, 0.05f), side);
+        (SceneObject, SceneObject, int) Limbs(int side) => (
+            Bone(_trunk, "Arm", ArmMesh, 0.42f * side, 0.5f, 0.08f),
+            Bone(Whole, "Foot", FootMesh, 0.22f * side, 0, 0.05f),
+            side);
     }
 
     public override float Height => 1.36f;

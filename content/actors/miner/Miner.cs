@@ -7,8 +7,8 @@ internal static class Miner
     private const float LampRange = 5.5f;
 
     /// <summary>
-    /// He is drawn just in front of the tiles, so that no wall cuts off a horn, a wing or his pick. The camera looks down on him, and
-    /// the slight lift keeps his boots on the floor as it sees them.
+    /// He is drawn just in front of the tiles, so that no wall cuts off a horn, a wing or his pick. The camera looks down on him,
+    /// and the slight lift keeps his boots on the floor as it sees them.
     /// </summary>
     public static readonly Vector3 Feet = new(0, 0.06f - Tuning.BodyRadius, -0.68f);
 
@@ -70,8 +70,8 @@ internal static class Miner
     private static Sonar AddSonar(SceneObject miner)
     {
         var ping = miner.AddLoop("Sonar", MinerEffects.Ping);
-        var reach = ping.Object.Add(new SphereOverlap { _radius = Tuning.Miner.PlayerSonar.MaxRadius, _layerMask = Layers.Fogged });
-        var sonar = ping.Object.Add(new Sonar { _overlap = reach, _particleSystem = ping });
+        var reach = new SphereOverlap { _radius = Tuning.Miner.PlayerSonar.MaxRadius, _layerMask = Layers.Fogged };
+        var sonar = ping.Object.Add(new Sonar { _overlap = ping.Object.Add(reach), _particleSystem = ping });
         ping.Object.Add(new PingSize(sonar));
         return sonar;
     }

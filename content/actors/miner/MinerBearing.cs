@@ -18,7 +18,9 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
 
     public float Side => facing.Side;
 
-    /// <summary>From 1, his right, to -1: he takes the tool in the hand away from the camera, where it leaves his face clear.</summary>
+    /// <summary>
+    /// From 1, his right, to -1: he takes the tool in the hand away from the camera, where it leaves his face clear.
+    /// </summary>
     public float Hand => 1 - 2 * Timing.Glide(Side, 0, 0.8f);
 
     /// <summary>From -1, digging or diving down, through 0, ahead, to 1, up.</summary>
@@ -40,7 +42,11 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
     {
         var stick = movement.GetDirection();
         float aim = PlayerActor.Direction(stick.WithZ().AngleXY()).Y;
-        _secondsOfWorkLeft = Actor.Target is not null ? SecondsBetweenTiles : aim != 0 ? _secondsOfWorkLeft - Runtime.Clock.Delta : 0;
+        if (Actor.Target is not null)
+            _secondsOfWorkLeft = SecondsBetweenTiles;
+        else
+            _secondsOfWorkLeft = aim == 0 ? 0 : _secondsOfWorkLeft - Runtime.Clock.Delta;
+
         Effort = Timing.Approach(Effort, IsWorking ? 1 : 0, Sharpness);
         Aim = Timing.Approach(Aim, aim, Sharpness);
         Lift = Timing.Approach(Lift, movement.CanMove && !movement.IsGround() ? 1 : 0, Sharpness);

@@ -42,11 +42,14 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
                     When = animator => animator.GetInt("HitWay") == style,
                     Blend = 0.05f,
                 }),
-                .. free.Select(clip => new Transition(clip) { From = free, When = animator => Wanted(animator) == clip }),
-                .. free.Select(clip => new Transition(clip) { From = swings, AtEnd = true, When = animator => Wanted(animator) == clip }),
-                new(run) { From = swings, When = animator => Wanted(animator) == run, Blend = 0.22f },
+                .. free.Select(clip => WhenWanted(clip) with { From = free }),
+                .. free.Select(clip => WhenWanted(clip) with { From = swings, AtEnd = true }),
+                // His legs have to start as soon as he does, so a run cuts the follow-through short.
+                WhenWanted(run) with { From = swings, Blend = 0.22f },
             ],
         };
+
+        Transition WhenWanted(AnimationClip clip) => new(clip) { When = animator => Wanted(animator) == clip };
 
         // Work comes first, so that down a shaft he does not flick through a fall and a landing for every tile.
         AnimationClip Wanted(Animator animator) =>
@@ -57,12 +60,15 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
             : idle;
     }
 
-    private static AnimationClip Loop(string name, float seconds, Action<Pose, float> sample) => new(name, seconds, sample) { Loops = true };
+    private static AnimationClip Loop(string name, float seconds, Action<Pose, float> sample) =>
+        new(name, seconds, sample) { Loops = true };
 
     private static Stance Idle(float t) =>
         AtEase.Plus(new() { Squash = 0.022f, Nod = 2, Splay = 3, Tool = 4 }, Wave(3 * t));
 
-    /// <summary>Glances and blinks. Facing the camera, he also holds his tool out to the side, or it would be seen edge-on.</summary>
+    /// <summary>
+    /// Glances and blinks. Facing the camera, he also holds his tool out to the side, or it would be seen edge-on.
+    /// </summary>
     private static void LookAbout(Pose pose, MinerModel model, float t, float side) => pose
         .Turn(model.ToolArm, 0, 55 * (1 - MathF.Abs(side)))
         .Turn(model.Head, 0, 14 * (Glide(t, 0.4f, 0.46f) - 2 * Glide(t, 0.6f, 0.68f) + Glide(t, 0.82f, 0.88f)))
@@ -88,7 +94,9 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
         ShowSwoosh(pose, Swings.SwooshSize(seconds));
     });
 
-    /// <summary>Lays it flat to the camera, whichever way he is turned. An upward blow mirrors it, as it comes from below.</summary>
+    /// <summary>
+    /// Lays it flat to the camera, whichever way he is turned. An upward blow mirrors it, as it comes from below.
+    /// </summary>
     private void ShowSwoosh(Pose pose, float size)
     {
         float yaw = model.Root.LocalRotation.EulerAngles().Y;
@@ -99,7 +107,8 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
     }
 
     private Pose Show(Pose pose, Stance stance) =>
-        stance.Plus(Airborne, bearing.Lift).Apply(pose, model, bearing.Hand).Turn(model.Head, 0, Facing.GlanceDegrees * bearing.Side);
+        stance.Plus(Airborne, bearing.Lift).Apply(pose, model, bearing.Hand)
+            .Turn(model.Head, 0, Facing.GlanceDegrees * bearing.Side);
 
     /// <summary>He is thrown onto the seat of his trousers and sees stars.</summary>
     private void KnockedOut(Pose pose, float seconds)

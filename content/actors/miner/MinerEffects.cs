@@ -40,13 +40,14 @@ internal static class MinerEffects
         });
 
     /// <summary>For a reach of 1: the effect is sized to the real one.</summary>
-    public static readonly ParticleStyle Ping =
-        new(1, Ripple(Color.White.Faded(0.5f), 2, 1.2f) with { Mesh = Wavefront, Burst = 0, Rate = PingsPerSecond, Offset = OnTiles });
+    public static readonly ParticleStyle Ping = new(
+        1,
+        Ripple(Color.White.Faded(0.5f), 2, 1.2f) with { Mesh = Wavefront, Burst = 0, Rate = PingsPerSecond, Offset = OnTiles });
 
     public static readonly ParticleStyle PickUp = new(
         0.1f,
         Ripple(Palette.Cream, 1.3f, 0.3f),
-        Sparkles(Color.Hex(0xFFF7B8)) with { Burst = 7, Size = (0.2f, 0.36f), Life = (0.35f, 0.55f), Speed = (2, 3.5f), Drag = 5 });
+        Sparkles(Palette.Cream) with { Burst = 7, Size = (0.2f, 0.36f), Life = (0.35f, 0.55f), Speed = (2, 3.5f), Drag = 5 });
 
     public static readonly ParticleStyle Heal = new(
         0.6f,

@@ -24,7 +24,7 @@ internal static class Swings
     private static readonly Blow[] Styles =
     [
         new(new() { Lean = -10, Arm = 20, Tool = -28 }, new()),
-        new(new() { Twist = -20, Lunge = -0.1f, Arm = -25, Elbow = 40, Tool = -14 }, new() { Twist = 18, Lunge = 0.07f, Stride = 14 }),
+        new(new() { Twist = -20, Lunge = -0.1f, Arm = -25, Elbow = 40, Tool = -14 }, new() { Twist = 18, Lunge = 0.07f }),
         new(new() { Rise = 0.14f, Squash = -0.08f, Tilt = -14, Legs = -25, FreeArm = -70, Tool = -35 }, new() { Squash = 0.1f }),
     ];
 

@@ -9,7 +9,8 @@ internal static class UpgradeEffects
     private static readonly Color Rose = Color.Hex(0xFF8FA8);
     private static readonly Color Sky = Color.Hex(0x8FE6FF);
 
-    private static readonly Emitter Blips = Ripple(Sky, 0.55f, 0.6f) with { Burst = 0, Rate = 1.1f, Offset = new(0, 0.02f, -0.2f) };
+    private static readonly Emitter Blips =
+        Ripple(Sky, 0.55f, 0.6f) with { Burst = 0, Rate = 1.1f, Offset = new(0, 0.02f, -0.2f) };
 
     /// <summary>Glints on the tool, then sparks, then embers.</summary>
     private static readonly ParticleStyle[] Power =

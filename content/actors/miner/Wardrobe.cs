@@ -8,7 +8,7 @@ internal static class Wardrobe
         _pick = Slot(Item.ItemCategory.pick, "EquippedPick", [Worn(model.Pick)]),
         _helmet = Slot(Item.ItemCategory.helmet, "EquippedHelmet", [Worn(model.Helmet)]),
         _jetpack = Slot(Item.ItemCategory.jetpack, "EquippedJetpack", [Worn(model.Jetpack)]),
-        _skin = Slot(Item.ItemCategory.skin, "EquippedSkin", [Worn(model.Chest), .. model.Limbs.Select(Dyed)], Worn(model.Whiskers)),
+        _skin = Slot(Item.ItemCategory.skin, "EquippedSkin", Suit(model), Worn(model.Whiskers)),
         _weapon = Slot(Item.ItemCategory.weapon, "EquippedWeapon", [Worn(model.Sword)]),
     };
 
@@ -20,8 +20,10 @@ internal static class Wardrobe
             inventory.GetSlot(category)?.Init();
     }
 
-    private static Inventory.Slot Slot(Item.ItemCategory category, string saveName, Skins[] parts, params Skins[] secondParts) =>
-        new() { _category = category, _saveName = saveName, _items = Items.Of(category), _skins = parts, _semiSkin = secondParts };
+    private static Inventory.Slot Slot(Item.ItemCategory category, string saveName, Skins[] parts, params Skins[] second) =>
+        new() { _category = category, _saveName = saveName, _items = Items.Of(category), _skins = parts, _semiSkin = second };
+
+    private static Skins[] Suit(MinerModel model) => [Worn(model.Chest), .. model.Limbs.Select(Dyed)];
 
     private static Skins Worn(SceneObject part) =>
         part.Add(new Skins { _meshFilter = part.Get<MeshRenderer>(), _meshRenderer = part.Get<MeshRenderer>() });
