@@ -1,3 +1,4 @@
+using static Underlode.Game.AttackType;
 using static Underlode.Game.StatType;
 
 namespace Underlode.Content;
@@ -21,12 +22,10 @@ internal static class Items
         Item.ItemCategory.helmet,
         new("Hard Hat", HelmetModels.HardHat(), 0, (0, 0, 0)),
         new("Explorer Hat", HelmetModels.Explorer(), 9, (6, 2, 0), (radarRadius, 0.5f)),
-        new("Drill Cap", HelmetModels.Drill(), 15, (10, 8, 1), (health, 0.5f)) { Attack = AttackType.power },
-        new("Viking Helm", HelmetModels.Viking(), 24, (14, 14, 6), (health, 1), (radarRadius, 0.25f))
-            { Attack = AttackType.area },
-        new("Radar Dome", HelmetModels.Radar(), 33, (20, 22, 10), (radarRadius, 1.25f), (health, 1))
-            { Attack = AttackType.power },
-        new("Deep Crown", HelmetModels.Crown(), 50, (29, 36, 20), (radarRadius, 1), (health, 2)) { Attack = AttackType.area });
+        new("Drill Cap", HelmetModels.Drill(), 15, (10, 8, 1), (health, 0.5f)) { Attack = power },
+        new("Viking Helm", HelmetModels.Viking(), 24, (14, 14, 6), (health, 1), (radarRadius, 0.25f)) { Attack = area },
+        new("Radar Dome", HelmetModels.Radar(), 33, (20, 22, 10), (radarRadius, 1.25f), (health, 1)) { Attack = power },
+        new("Deep Crown", HelmetModels.Crown(), 50, (29, 36, 20), (radarRadius, 1), (health, 2)) { Attack = area });
 
     public static readonly Item[] Jetpacks = List(
         Item.ItemCategory.jetpack,

@@ -104,8 +104,8 @@ internal static class OutfitModels
         Lathe(8, (0.19f, 0.06f), (0.255f, 0.13f), (0.235f, 0.27f)).Scaled(1.04f, 1, 0.8f).At(0, 0, -0.075f).Painted(color);
 
     private static Shape Moustache(Color color) =>
-        Prism(Outlines.Of(0, 0.025f, 0, -0.02f, 0.07f, -0.045f, 0.13f, -0.025f, 0.155f, 0.025f, 0.1f, 0.012f, 0.05f, 0.035f), 0.05f)
-            .Turned(0, 20).At(0, 0.08f, 0.25f).Paired().Painted(color);
+        Prism(Outlines.Of(0, 0.025f, 0, -0.02f, 0.07f, -0.045f, 0.13f, -0.025f, 0.155f, 0.025f, 0.1f, 0.012f, 0.05f, 0.035f),
+            depth: 0.05f).Turned(0, 20).At(0, 0.08f, 0.25f).Paired().Painted(color);
 
     private static Shape Beard(Color color, float length) =>
         Lathe(8, (0.05f, -length), (0.18f, 0), (0.235f, 0.09f)).Scaled(1, 1, 0.75f)

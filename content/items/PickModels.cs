@@ -7,7 +7,7 @@ namespace Underlode.Content;
 /// <summary>The digging tools.</summary>
 internal static class PickModels
 {
-    private const float HeadHeight = 0.38f;
+    public const float HeadHeight = 0.38f;
 
     public static ItemModel Rusty() => Tool(
         Haft(Palette.Wood),

@@ -21,13 +21,14 @@ internal static class WeaponModels
 
     public static ItemModel Cutlass() => Tool(
         Hilt(Palette.Ink, Palette.Gold),
-        Prism(Of(-0.08f, 0.11f, -0.08f, 0.07f, 0.07f, 0.07f, 0.09f, 0, 0.03f, -0.07f, 0.04f, -0.11f, 0.13f, -0.01f, 0.1f, 0.11f), 0.07f)
-            .Painted(Palette.Gold),
+        Prism(Of(-0.08f, 0.11f, -0.08f, 0.07f, 0.07f, 0.07f, 0.09f, 0, 0.03f, -0.07f, 0.04f, -0.11f, 0.13f, -0.01f, 0.1f, 0.11f),
+            depth: 0.07f).Painted(Palette.Gold),
         Blade(Color.Hex(0xE6EEF7), -0.035f, 0, 0.045f, 0, 0.09f, 0.2f, 0.06f, 0.37f, -0.09f, 0.5f, -0.06f, 0.33f, -0.02f, 0.2f));
 
     public static ItemModel Axe() => Tool(
         Cylinder(0.028f, 0.58f, 5).At(0, 0.19f).Painted(Palette.DarkWood),
-        Blade(Palette.Steel, 0, 0.23f, 0.08f, 0.22f, 0.15f, 0.12f, 0.22f, 0.21f, 0.22f, 0.34f, 0.15f, 0.43f, 0.08f, 0.33f, 0, 0.32f).Paired(),
+        Blade(Palette.Steel,
+            0, 0.23f, 0.08f, 0.22f, 0.15f, 0.12f, 0.22f, 0.21f, 0.22f, 0.34f, 0.15f, 0.43f, 0.08f, 0.33f, 0, 0.32f).Paired(),
         Box(0.09f, 0.15f, 0.085f).At(0, 0.36f).Painted(Palette.Red),
         Cone(0.04f, 0.1f, 4).At(0, 0.46f).Painted(Palette.Gold));
 

@@ -104,4 +104,23 @@ public sealed class AnimationTests
         _target.Deactivate();
         Assert.False(effect.IsPlaying);
     }
+
+    [Fact]
+    public void A_trail_goes_by_the_distance_travelled_and_a_jump_leaves_none()
+    {
+        var mesh = new Mesh([default, default, default]);
+        var trail = new Emitter { Mesh = mesh, Material = Material.Default, RatePerUnit = 2, Life = (100, 100) };
+        _host.Root.AddChild("camera", -100 * Vector3.UnitZ).Add(new Camera());
+        _target.Add(new ParticleEffect(new ParticleStyle(Duration: 100, trail))).Play();
+
+        foreach (float x in new[] { 0, 0, 0.75f, 1.5f, 1.5f, 20 })
+        {
+            _target.Position = x * Vector3.UnitX;
+            _host.Frames();
+        }
+
+        List<MeshInstance> drawn = [];
+        _host.Runtime.Graphics.Collect(drawn);
+        Assert.Equal([0.75f, 1.5f, 1.5f], drawn.Select(particle => particle.World.Translation.X));
+    }
 }
