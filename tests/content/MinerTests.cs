@@ -39,12 +39,13 @@ public sealed class MinerTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.15f)]
-    [InlineData(-0.5f)]
-    public void Down_a_shaft_he_neither_flicks_between_clips_nor_turns_back_and_forth(float sideways)
+    [InlineData(0, -1)]
+    [InlineData(0, -0.65f)]
+    [InlineData(0.15f, -0.85f)]
+    [InlineData(-0.5f, -0.85f)]
+    public void Down_a_shaft_he_neither_flicks_between_clips_nor_turns_back_and_forth(float x, float y)
     {
-        _game.HoldStick(new Vector2(sideways, -0.85f)).Until(() => _game.Miner.Object.Position.Y < 0);
+        _game.HoldStick(new Vector2(x, y)).Until(() => _game.Miner.Object.Position.Y < 0);
         HashSet<string> clips = [];
         HashSet<int> sides = [];
 

@@ -11,8 +11,7 @@ internal sealed class MoleKingModel : Creature
     private static readonly Mesh TrunkMesh = Shape.Of(
         Shapes.Lathe(10, (0.26f, 0), (0.42f, 0.12f), (0.46f, 0.32f), (0.41f, 0.54f), (0.3f, 0.66f)).Painted(Fur).Glowing(0.2f),
         Shapes.Sphere(0.31f, 10, 6).Scaled(1, 0.85f, 0.75f).At(0, 0.28f, 0.29f).Painted(Belly).Glowing(0.2f),
-        Shapes.Lathe(10, (0.4f, 0.5f), (0.46f, 0.57f), (0.36f, 0.67f)).Turned(10).At(0, 0, -0.12f).Painted(Palette.Cream))
-            .ToMesh();
+        Shapes.Lathe(10, (0.43f, 0.48f), (0.47f, 0.55f), (0.33f, 0.67f)).Painted(Velvet)).ToMesh();
 
     private static readonly Mesh CapeMesh =
         Shapes.Lathe(8, (0.52f, -0.6f), (0.47f, -0.28f), (0.36f, 0)).Scaled(1, 1, 0.8f).Painted(Velvet).ToMesh();

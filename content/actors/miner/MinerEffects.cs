@@ -7,7 +7,7 @@ internal static class MinerEffects
 {
     private const float PingsPerSecond = 0.55f;
 
-    private static readonly Vector3 OnTiles = new(0, 0, -0.64f);
+    private static readonly Vector3 OnTiles = new(0, 0, -0.66f);
 
     public static readonly Mesh Plus = Shapes.Flat(Outlines.Of(
         -1, -3, 1, -3, 1, -1, 3, -1, 3, 1, 1, 1, 1, 3, -1, 3, -1, 1, -3, 1, -3, -1, -1, -1)).Scaled(1f / 6).Tinted().ToMesh();
@@ -40,9 +40,15 @@ internal static class MinerEffects
         });
 
     /// <summary>For a reach of 1: the effect is sized to the real one.</summary>
-    public static readonly ParticleStyle Ping = new(
-        1,
-        Ripple(Color.White.Faded(0.5f), 2, 1.2f) with { Mesh = Wavefront, Burst = 0, Rate = PingsPerSecond, Offset = OnTiles });
+    public static readonly ParticleStyle Ping = new(1, Ripple(Color.White.Faded(0.5f), width: 2, seconds: 1.2f) with
+    {
+        Mesh = Wavefront,
+        Burst = 0,
+        Rate = PingsPerSecond,
+        Offset = OnTiles,
+        // Tilted to the camera, the top of so wide a ring would dip into the wall.
+        FacesCamera = false,
+    });
 
     public static readonly ParticleStyle PickUp = new(
         0.1f,
@@ -63,7 +69,7 @@ internal static class MinerEffects
 
     public static readonly ParticleStyle Boost = new(
         1,
-        Aura(Palette.Flame.Faded(0.7f), 1.9f) with { Offset = OnTiles },
+        Aura(Palette.Flame.Faded(0.7f), 1.9f) with { Offset = OnTiles, FacesCamera = false },
         Rising(Sprites(Chevron, Palette.Orange), size: 0.2f) with { Rate = 7 },
         Rising(Sparkles(Palette.Yellow), size: 0.22f) with { Rate = 12 });
 
