@@ -4,7 +4,9 @@ namespace Underlode.Content;
 internal static class ItemIcons
 {
     /// <summary>How much of the sheet's side the drawing on a blueprint takes.</summary>
-    private const float DrawingSize = 0.8f;
+    private const float DrawingSize = 0.78f;
+
+    private const float ChalkWidth = 0.028f;
 
     private static readonly Color Paper = Color.Hex(0x2F78D8), Ruling = Color.Hex(0x5A9BEA), Chalk = Color.Hex(0xDDF3FF);
 
@@ -17,24 +19,20 @@ internal static class ItemIcons
     public static Sprite Of(ItemModel model) =>
         new ModelSprite(new ModelSprite.Part(model.Shown.ToMesh(), model.Material, Matrix4x4.Identity)) { Outline = Palette.Ink };
 
+    /// <summary>The model on a ruled sheet. The chalk line is its silhouette, repeated a little way out all around.</summary>
     public static Sprite BlueprintOf(ItemModel model)
     {
-        var drawing = model.Shown.Map(vertex => InChalk(vertex, model.Material)).ToMesh();
+        var (drawing, silhouette) = (model.Shown.ToMesh(), model.Shown.Painted(Chalk).Glowing().ToMesh());
         var bounds = drawing.Bounds;
         var fitted = Matrix4x4.CreateTranslation(-bounds.Center)
             * Matrix4x4.CreateScale(DrawingSize / 2 / MathF.Max(bounds.HalfSize.X, bounds.HalfSize.Y));
-        return new ModelSprite(
-            new(Sheet, Material.Default, Matrix4x4.CreateTranslation(0, 0, DrawingSize)), new(drawing, Material.Default, fitted))
-        {
-            Outline = Palette.Ink,
-        };
-    }
-
-    /// <summary>Pale, with enough of its own colour left to tell one item from another.</summary>
-    private static Vertex InChalk(Vertex vertex, Material material)
-    {
-        var color = vertex.Color * Color.Lerp(Color.White, material.Color, vertex.Tint)
-            * Color.Lerp(Color.White, material.Accent, vertex.Accent);
-        return vertex with { Color = Color.Lerp(color, Chalk, 0.4f), Tint = 0, Accent = 0, Glow = MathF.Max(vertex.Glow, 0.6f) };
+        ModelSprite.Part[] parts =
+        [
+            new(Sheet, Material.Default, Matrix4x4.CreateTranslation(0, 0, 2)),
+            .. Outlines.Circle(8, ChalkWidth).Select(offset =>
+                new ModelSprite.Part(silhouette, Material.Default, fitted * Matrix4x4.CreateTranslation(offset.WithZ(1)))),
+            new(drawing, model.Material, fitted),
+        ];
+        return new ModelSprite(parts) { Outline = Palette.Ink };
     }
 }

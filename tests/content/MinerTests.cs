@@ -128,6 +128,6 @@ public sealed class MinerTests
     {
         List<MeshInstance> drawn = [];
         _game.Runtime.Graphics.Collect(drawn);
-        return drawn.Count(instance => instance.Mesh == mesh && Vector3.Distance(instance.World.Translation, Figure.Position) < 1);
+        return drawn.Count(one => one.Mesh == mesh && Vector3.Distance(one.World.Translation, Figure.Position) < 1);
     }
 }
