@@ -45,6 +45,10 @@ internal sealed unsafe class GameWindow : IDisposable
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
+    /// <summary>Only on Linux can there be none.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     public Gpu Gpu { get; }
 
     /// <summary>The drawable area, which on a high-density screen has more pixels than the window has points.</summary>
@@ -76,7 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>A context for drawing into pictures. On Linux it needs no display.</summary>
     public static GameWindow OpenHidden()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasDisplay)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
 
         return new GameWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);

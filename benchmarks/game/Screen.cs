@@ -1,0 +1,62 @@
+using Underlode.Desktop;
+using Underlode.Platform;
+
+namespace Underlode.Benchmarks;
+
+/// <summary>The game's window and renderer. Each picture is shown and waited for, so its time is all of its work.</summary>
+internal sealed class Screen : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
+    private BareWall? _wall;
+    private RenderTarget? _smoothWall;
+
+    public Screen()
+    {
+        _window = GameWindow.HasDisplay ? GameWindow.Open() : GameWindow.OpenHidden();
+        _window.SetVsync(false);
+        _renderer = new FrameRenderer(Gpu);
+    }
+
+    public Gpu Gpu => _window.Gpu;
+
+    private Surface Surface => Surface.Window(_window.Size);
+
+    public void DrawGame(Runtime runtime, bool smooth)
+    {
+        runtime.ScreenSize = _window.Size.ToVector();
+        _renderer.Draw(runtime, Surface, smooth);
+        Show();
+    }
+
+    public void DrawWall(bool smooth)
+    {
+        _wall ??= new BareWall(Gpu);
+        if (smooth)
+        {
+            _smoothWall ??= new RenderTarget(Gpu.Gl, _window.Size, smooth);
+            _wall.Draw(_smoothWall.Surface);
+            _smoothWall.Surface.CopyTo(Gpu.Gl, Surface);
+        }
+        else
+        {
+            _wall.Draw(Surface);
+        }
+
+        Show();
+    }
+
+    public void Dispose()
+    {
+        _smoothWall?.Dispose();
+        _wall?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private void Show()
+    {
+        _window.Present();
+        Gpu.Gl.Finish();
+    }
+}
