@@ -7,12 +7,12 @@ internal static class Icons
 {
     private const float Depth = 0.4f;
 
-    public static Sprite Heart => field ??= Of(HeartShape(Palette.Red));
+    public static Sprite Heart => field ??= Of(Emblems.Heart());
 
     public static Sprite BrokenHeart => field ??= Of(
         HalfHeart(-1).Turned(0, 0, 9).At(-0.08f, 0) + HalfHeart(1).Turned(0, 0, -9).At(0.08f, 0));
 
-    public static Sprite Pick => field ??= Of(PickShape());
+    public static Sprite Pick => field ??= Of(Emblems.Pick());
 
     public static Sprite Sword => field ??= Of(Shape.Of(
         Slab(Palette.Steel.Shaded(1.1f), 0.17f, -0.24f, -0.3f, 0.24f, -0.3f, 0.27f, 0.85f, 0, 1.25f, -0.27f, 0.85f),
@@ -22,10 +22,7 @@ internal static class Icons
     public static Sprite Speed => field ??= Of(Slab(
         Palette.Yellow, 0.09f, 0.55f, 1, -0.2f, 1, -0.7f, -0.15f, -0.12f, -0.15f, -0.35f, -1.05f, 0.75f, 0.32f, 0.17f, 0.32f));
 
-    public static Sprite Radar => field ??= Of(Shape.Of(
-        Prism(Outlines.Circle(20, 1), Depth, 0.14f).Painted(Palette.Teal),
-        (Ring(0.6f, 0.74f) + Ring(0, 0.2f) + Box(0.13f, 0.7f, 0.01f).At(0, 0.35f).Turned(0, 0, -45)).At(0, 0, -Depth).Glowing(),
-        Ring(0, 0.2f).At(-0.47f, 0.45f, -2 * Depth).Painted(Palette.Yellow).Glowing()));
+    public static Sprite Radar => field ??= Of(Emblems.Radar());
 
     public static Sprite Lock => field ??= Of(Shape.Of(
         Prism(Arch(0.32f, 0.6f, legs: 0.4f), 0.3f, 0.07f).At(0, 0.5f).Painted(Palette.Steel),
@@ -43,7 +40,7 @@ internal static class Icons
     public static Sprite Star => field ??= Of(Prism(Outlines.Star(5, 0.55f, 1), 0.7f, 0.3f).Painted(Palette.Yellow));
 
     public static Sprite FirstAid => field ??= Of(
-        HeartShape(Palette.Red) + Plus(0.33f).Scaled(0.44f).At(0, 0.02f, -Depth).Glowing());
+        Emblems.Heart() + Plus(0.33f).Scaled(0.44f).At(0, 0.02f, -Depth).Glowing());
 
     public static Sprite Backpack => field ??= Of(Shape.Of(
         Prism(Arch(0.2f, 0.38f, legs: 0.2f), 0.2f).At(0, 0.85f).Painted(Palette.DarkWood),
@@ -61,7 +58,7 @@ internal static class Icons
     public static Sprite Blueprint => field ??= Of(Shape.Of(
         Box(1.7f, 1.5f, 0.1f).Painted(Palette.Blue),
         Cylinder(0.2f, 1.75f).At(-0.85f, 0).Painted(Palette.Diamond),
-        PickShape().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
+        Emblems.Pick().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
 
     /// <summary>A mouse pointer.</summary>
     public static Sprite Pointer => field ??= Of(
@@ -94,23 +91,15 @@ internal static class Icons
     private static Shape Slab(Color color, float bevel, params float[] outline) =>
         Prism(Outlines.Of(outline), Depth, bevel).Painted(color);
 
-    private static Shape PickShape() => Shape.Of(
-        Box(0.3f, 1.9f, 0.3f, 0.07f).Painted(Palette.Wood),
-        Slab(Palette.Steel, 0.09f, 0, 0.48f, 0.55f, 0.43f, 1.1f, 0.15f, 0.67f, 0.8f, 0, 1).Paired(),
-        Box(0.46f, 0.66f, 0.55f, 0.08f).At(0, 0.74f).Painted(Palette.Orange)).Turned(0, 0, -40);
-
     private static Shape Struck(Color color) => Box(0.92f, 0.92f, Depth, 0.14f).Painted(color);
 
     private static Shape Plus(float halfWidth) => Box(2, 2 * halfWidth, 0.3f, 0.08f) + Box(2 * halfWidth, 2, 0.3f, 0.08f);
 
-    private static Vector2[] Lobe =>
-        Outlines.Of(0, -0.95f, 0.8f, -0.15f, 1, 0.25f, 0.95f, 0.62f, 0.68f, 0.87f, 0.3f, 0.87f, 0, 0.55f);
-
-    private static Shape HeartShape(Color color) =>
-        Prism([.. Lobe, .. Lobe[1..^1].Reverse().Select(point => point with { X = -point.X })], 0.5f, 0.2f).Painted(color);
-
     private static Shape HalfHeart(float side) => Prism(
-        [.. Lobe.Select(point => point with { X = side * point.X }), .. Outlines.Of(-0.16f, 0.2f, 0.14f, -0.1f, -0.1f, -0.45f)],
+        [
+            .. Emblems.HeartLobe.Select(point => point with { X = side * point.X }),
+            .. Outlines.Of(-0.16f, 0.2f, 0.14f, -0.1f, -0.1f, -0.45f),
+        ],
         0.5f,
         0.12f).Painted(Palette.Red);
 

@@ -21,5 +21,5 @@ internal static class BoostNotice
 
     /// <summary>The power boost's, then the sonar boost's.</summary>
     public static PerkContent[] Looks =>
-        [new() { _sprite = Icons.Pick, _color = Palette.Yellow }, new() { _sprite = Icons.Radar, _color = Palette.Purple }];
+        [new() { _sprite = Icons.Pick, _color = Palette.Orange }, new() { _sprite = Icons.Radar, _color = Palette.Purple }];
 }

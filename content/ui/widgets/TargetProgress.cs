@@ -1,24 +1,16 @@
 namespace Underlode.Content;
 
-/// <summary>Fills a target's bar and ticks it off. The rules give a row nothing but its text, so it reads "3/5" back.</summary>
-internal sealed class TargetProgress : Component, IEveryFrame
+/// <summary>Fills a target's bar, bumps its icon when it grows, and ticks it off.</summary>
+internal sealed class TargetProgress(Image bar, SceneObject tick, TweenAnimation bump)
 {
-    internal required Label _count;
-    internal required Image _bar;
-    internal required SceneObject _tick;
-    internal required TweenAnimation _bump;
+    private int? _shownCount;
 
-    private string? _read;
-
-    public void OnFrame()
+    public void Show(TargetContainer.Target target)
     {
-        if (_count.Text == _read)
-            return;
-
-        if (_read is not null)
-            _bump.Restart();
-        _read = _count.Text;
-        _bar.FillAmount = _read.Split('/') is [var held, var needed] ? (float)int.Parse(held) / int.Parse(needed) : 0;
-        _tick.IsActive = _bar.FillAmount >= 1;
+        if (target.Count > _shownCount)
+            bump.Restart();
+        _shownCount = target.Count;
+        bar.FillAmount = (float)target.Count / target.NeededCount;
+        tick.IsActive = target.IsComplete;
     }
 }

@@ -46,7 +46,12 @@ internal static class TargetViews
         var bump = face.AddIcon(Treasures.IconOf(type), icon).Object.AddBump();
         var mark = face.AddIcon(Icons.Check, tick).Object.PopsIn();
         mark.Deactivate();
-        row.Add(new TargetProgress { _count = count, _bar = fill, _tick = mark, _bump = bump });
-        return new TargetContainer.TargetContent { _targetType = type, _targetText = count, gameObject = row };
+        return new TargetContainer.TargetContent
+        {
+            _targetType = type,
+            _targetText = count,
+            gameObject = row,
+            OnShown = new TargetProgress(fill, mark, bump).Show,
+        };
     }
 }

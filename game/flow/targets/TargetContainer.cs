@@ -33,6 +33,10 @@ internal sealed partial class TargetContainer : Component
 
         internal Label? _extraGemText;
         internal SceneObject? _extraGems;
+
+        /// <summary>Lets the row show more of its target than the text.</summary>
+        internal Action<Target>? OnShown;
+
         private int _extraGemCount;
 
         public readonly TargetType Type => _targetType;
@@ -42,6 +46,7 @@ internal sealed partial class TargetContainer : Component
             _extraGemCount = extraGems;
             Enabled(target.NeededCount != 0);
             _targetText.Text = target.IsLocked ? "?????????" : $"{target.Count}/{target.NeededCount}";
+            OnShown?.Invoke(target);
             if (!hasExtraGems)
                 return;
 
