@@ -68,7 +68,7 @@ internal static class LevelScene
     {
         var eye = root.AddChild("Camera", CameraOffset);
         eye.LocalRotation = CameraRotation;
-        eye.Add(new Camera { FieldOfView = 55, NarrowestAspect = 0.7f, Background = Palette.Fog });
+        eye.Add(new Camera { FieldOfView = 55, NarrowestAspect = 0.86f, Background = Palette.Fog });
         return eye.Add(new MainCamera { _moveToStartPointDuration = 0, _followSmooth = 0.14f, _followOffset = CameraOffset });
     }
 }
