@@ -9,7 +9,7 @@ internal static class Layers
     public const int Player = FixedLayers.Player;
     public const int Enemy = 8;
 
-    /// <summary>Cells that can be walked through. They meet nothing; their collider is there for the sonar and for bombs.</summary>
+    /// <summary>Cells that can be walked through. They meet nothing; their collider is for the sonar and bombs.</summary>
     public const int Open = 9;
 
     public const int Treasure = 10;

@@ -12,7 +12,8 @@ internal static class WorldUi
     public static HealthBar HealthBar(SceneObject parent, Vector3 at, bool isEnemy)
     {
         var canvas = parent.AddCanvas("Health bar", UiOrder.Bars, CanvasSpace.World, at);
-        var fill = canvas.AddBar(Place.Center(6, 0, 54, 13), isEnemy ? Palette.Purple.Shaded(1.25f) : Palette.Red, Palette.Ink, margin: 2.5f);
+        var fill = canvas.AddBar(
+            Place.Center(6, 0, 54, 13), isEnemy ? Palette.Purple.Shaded(1.25f) : Palette.Red, Palette.Ink, margin: 2.5f);
         var badge = isEnemy
             ? canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple)
             : canvas.AddIcon(Icons.Heart, Place.Square(21, x: -23));
