@@ -49,9 +49,10 @@ install_virtual_screen() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
+# Without -noreset the server restarts whenever its last window closes, and may drop a test that connects just then.
 on_screen() {
     if [[ $OSTYPE == linux* ]]; then
-        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24' "$@"
+        env -u WAYLAND_DISPLAY xvfb-run --auto-servernum --server-args='-screen 0 1920x1200x24 -noreset' "$@"
     else
         "$@"
     fi
