@@ -83,11 +83,12 @@ run_tests() {
 }
 
 # The published folder carries the math library, starts from another directory, draws, and ends cleanly on SIGTERM.
+# Without --foreground, timeout passes the signal on twice, and the game takes a second one as an order to stop at once.
 check_publish() {
     dotnet publish desktop -c Release -r linux-x64 -o "$scratch/game" -v quiet &&
         ls "$scratch/game/Torvane.Mathematics.dll" &&
         (cd / && XDG_DATA_HOME=$scratch/home on_screen bash -c '
-            timeout --preserve-status 120 "$0" >"$1" &
+            timeout --foreground --preserve-status 120 "$0" >"$1" &
             until grep -qs "First frame" "$1"; do kill -0 $! || exit; sleep 0.1; done
             kill $! && wait $!' "$scratch/game/Underlode" "$scratch/game.log")
 }
