@@ -25,8 +25,16 @@ internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stage
             Array.ConvertAll(Tips, tip => new Tutorial.TutorialStage(
                 tip.Text,
                 tip.Trigger,
-                [WorldUi.Arrow(root, tip.First.Position, tip.Way), WorldUi.Arrow(root, tip.Last.Position, tip.Way)],
+                [AddArrow(root, tiles[tip.First], tip.Way), AddArrow(root, tiles[tip.Last], tip.Way)],
                 tiles[tip.Last])));
+    }
+
+    /// <summary>The arrow goes with its tile, before the miner steps under it.</summary>
+    private static SceneObject AddArrow(SceneObject level, Tile tile, Vector2 way)
+    {
+        var arrow = WorldUi.Arrow(level, tile.Object.Position, way);
+        arrow.Presents(() => arrow.IsActive = tile.GetHealth() > 0);
+        return arrow;
     }
 
     private static Dictionary<Cell, Tile> PlaceTiles(SceneObject field, LevelMap map)

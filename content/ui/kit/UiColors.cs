@@ -11,6 +11,6 @@ internal static class UiColors
     public static readonly Color Chosen = Color.Hex(0xFFE58A);
     public static readonly Color Locked = Color.Hex(0xE6DED6);
     public static readonly Color Short = Color.Hex(0xFF7A70);
-    public static readonly Color Smoke = Palette.Ink.Faded(0.85f);
+    public static readonly Color Smoke = Color.Hex(0x493C50);
     public static readonly Color Dim = Color.Hex(0x1B1230).Faded(0.7f);
 }

@@ -28,8 +28,7 @@ internal static class CraftWindow
         var chosen = AddPreview(details);
         var costs = details.AddColumn("Costs", Place.Right(-18, 0, 130, 170), CostPitch, Anchor.Center);
         details.ShownWhile(() => chosen.GetItem() != Nothing);
-        bench.AddEmptyState(Icons.Anvil, "Nothing on the anvil", "Choose a blueprint above to see what it takes to craft.")
-            .ShownWhile(() => chosen.GetItem() == Nothing);
+        AddIdleBench(bench.AddRect("Idle", Place.Fill()), chosen, inventory);
 
         var shelf = panel.AddWell("Shelf", Place.Top(0, -208, 648, 120));
         var cell = new Template<Slot>(() => NewCell(chosen));
@@ -54,6 +53,24 @@ internal static class CraftWindow
         shelf.AddEmptyState(Icons.Blueprint, "No blueprints of this kind", "Buy them at the shop, or dig them out of chests.")
             .ShownWhile(() => craft.GetItems(catalog.GetOpenedCategory()).Count == 0);
         return craft;
+    }
+
+    /// <summary>The bench while nothing is chosen. The rules just clear it after crafting, so it says what happened.</summary>
+    private static void AddIdleBench(SceneObject idle, Slot chosen, Inventory inventory)
+    {
+        var lastChosen = Nothing;
+        idle.Presents(() => lastChosen = chosen.GetItem() == Nothing ? lastChosen : chosen.GetItem());
+        idle.AddEmptyState(Icons.Anvil, "Nothing on the anvil", "Choose a blueprint above to see what it takes to craft.")
+            .ShownWhile(() => chosen.GetItem() == Nothing && !IsCrafted());
+
+        var crafted = idle.AddRect("Crafted", Place.Fill()).PopsIn(from: 0.5f);
+        var icon = crafted.AddGlory(Place.Left(40, 0, 180, 180), Palette.Gold).AddIcon(null, Place.Square(140));
+        var title = crafted.AddText("", 30, Place.Left(240, 18, 390, 40), Anchor.Left);
+        crafted.AddNote("Crafted and equipped!", 22, Place.Left(240, -20, 390, 32), Anchor.Left);
+        crafted.ShownWhile(() => chosen.GetItem() == Nothing && IsCrafted());
+        idle.Presents(() => (icon.Sprite, title.Text) = (lastChosen.Icon, lastChosen.Title ?? ""));
+
+        bool IsCrafted() => lastChosen != Nothing && inventory.GetSelected(lastChosen.Category) == lastChosen;
     }
 
     private static bool CanCraft(Item item, ValueCounter counter) =>

@@ -5,7 +5,9 @@ internal static class WorldUi
 {
     private const float Tile = Canvas.UnitsPerWorldUnit;
     private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30;
-    private const float LetterWidth = 14;
+    private const float LetterWidth = 14, SignClearance = 0.6f, FaintestSign = 0.2f;
+
+    private static readonly Vector3 NumberOffset = new(0, 0.25f, -0.5f);
 
     public static Template<DamageText> DamageNumber { get; } = new(BuildDamageNumber);
 
@@ -27,6 +29,7 @@ internal static class WorldUi
     public static Indicator HoldRing(SceneObject parent, Vector3 at) =>
         Ring(parent, "Hold ring", at, side: 46, width: 8, Palette.Green);
 
+    /// <summary>It is drawn over the world, so it fades while the miner flies behind it.</summary>
     public static SceneObject Sign(SceneObject parent, Vector3 at, string text)
     {
         var canvas = parent.AddCanvas("Sign", UiOrder.Signs, CanvasSpace.World, at);
@@ -34,6 +37,9 @@ internal static class WorldUi
         canvas.AddImage("Board", Plates.Outlined(10, 2.5f), board, Palette.DarkWood).Object
             .AddImage("Face", Plates.Shaded(8), Place.Fill(2.5f, 2.5f, 2.5f, 7), Palette.Wood.Shaded(1.15f)).Object
             .AddCaption(text, 21, Place.Fill(6, 0, 6, 0));
+
+        var group = canvas.Add(new CanvasGroup());
+        canvas.Presents(() => group.Alpha = Math.Clamp(DistanceToMiner(canvas.Position) - SignClearance, FaintestSign, 1));
         return canvas;
     }
 
@@ -67,12 +73,19 @@ internal static class WorldUi
 
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
+        Color? color = null;
         text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
         {
             float age = MathF.Min(seconds / NumberSeconds, 1);
             text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
-            text.Color = Color.White.Faded(1 - Ease.InCubic(age));
+
+            // The rules say only where a hit landed. One on the miner is red.
+            color ??= DistanceToMiner(number.Position - NumberOffset) < Tuning.BodyRadius ? UiColors.Short : Color.White;
+            text.Color = color.Value.Faded(1 - Ease.InCubic(age));
         }));
-        return number.Add(new DamageText { _text = text, _offset = new Vector3(0, 0.25f, -0.5f) });
+        return number.Add(new DamageText { _text = text, _offset = NumberOffset });
     }
+
+    private static float DistanceToMiner(Vector3 point) =>
+        Vector2.Distance(point.XY(), PlayGameState.Instance._player.Object.Position.XY());
 }
