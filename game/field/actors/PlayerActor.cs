@@ -91,10 +91,12 @@ internal partial class PlayerActor : Actor, IUpgradable
 
     public void Revive()
     {
-        AddHealth(ReviveShare);
         Object.Position = _basePosition;
         Object.Layer = FixedLayers.Player;
         OnRevive();
+
+        // Last, because the heal effect does not play on a miner who is still switched off.
+        AddHealth(ReviveShare);
     }
 
     /// <summary>Adds a multiple of the present damage and forces area hits for a while, or until it is stopped.</summary>

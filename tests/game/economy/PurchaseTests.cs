@@ -77,6 +77,19 @@ public sealed class PurchaseTests
         bool isCrafted = gemsShort + rubiesShort + diamondsShort == 0;
         Assert.Equal(isCrafted, game.Inventory.IsOpened(item));
         Assert.Equal(isCrafted ? [0, 0, 0] : balances, Currencies.Select(Saved.Read<int>));
+        Assert.Equal(isCrafted, game.Seconds(0.5f).Shows("Crafted and equipped!"));
+    }
+
+    [Fact]
+    public void A_craft_window_that_is_opened_while_open_offers_each_blueprint_once()
+    {
+        var game = WithWallets(Plenty, Plenty, Plenty);
+        game.Inventory.AddBlueprint(game.ItemOf(pick, 1));
+
+        game.State.OpenCraft();
+        game.State.OpenCraft();
+
+        Assert.Single(game.Windows._craftCanvas._catalog.Cells);
     }
 
     [Theory]

@@ -28,6 +28,20 @@ public sealed class DiggingTests
         Assert.Equal([(column, row, Tuning.StoneHealth)], Losses(game));
     }
 
+    [Fact]
+    public void A_miner_who_meets_the_ground_while_rising_leaves_the_flying_pose()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var animator = game.Miner.AnimationController._animator;
+        game.HoldKeys(Key.W).Until(() => animator.GetBool("Flight"));
+
+        // As when he rises past the lip of a shaft.
+        game.Miner.Object.Position = new Vector3(Maps.Start, 0.5f + Tuning.BodyRadius, 0);
+        game.HoldKeys().Seconds(0.2f);
+
+        Assert.False(animator.GetBool("Flight"));
+    }
+
     [Theory]
     [InlineData("simple", new int[0])]
     [InlineData("power", new[] { 6, 4 })]
