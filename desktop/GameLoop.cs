@@ -7,6 +7,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNe
     private readonly EventPump _events = new(window, runtime.Input);
     private readonly FramePacer _pacer = new(window);
     private readonly Smoothing _smoothing = new();
+    private readonly SceneSweeper _sweeper = new();
 
     public void Run(QuitSignals signals)
     {
@@ -33,5 +34,6 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNe
         _smoothing.Observe(seconds);
         _renderer.Draw(runtime, Surface.Window(size), _smoothing.IsOn);
         window.Present();
+        _sweeper.AfterFrame(runtime);
     }
 }

@@ -6,7 +6,6 @@ try
     using var signals = new QuitSignals();
     using var preferences = Preferences.Open(Preferences.DefaultFolder, Console.WriteLine);
     Typeface.PrepareInBackground();
-    using var window = GameWindow.Open();
     using var device = new SdlDevice(Console.WriteLine);
     var social = new LocalSocialNetwork(Console.WriteLine);
     using var runtime = new Runtime(new RuntimeOptions
@@ -18,10 +17,20 @@ try
         Log = Console.WriteLine,
     });
 
-    GameScenes.Start(runtime);
-    using var loop = new GameLoop(window, runtime, social);
-    loop.Run(signals);
-    return 0;
+    // The first scene is built while the window opens. Nothing in it wakes, and so nothing is saved, before the first frame.
+    var building = Task.Run(() => GameScenes.Start(runtime));
+    try
+    {
+        using var window = GameWindow.Open();
+        using var loop = new GameLoop(window, runtime, social);
+        building.GetAwaiter().GetResult();
+        loop.Run(signals);
+        return 0;
+    }
+    finally
+    {
+        Task.WaitAny(building);
+    }
 }
 catch (Exception error) when (error is DisplayException or AlreadyRunningException)
 {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Underlode.Content;
+using Underlode.Desktop;
 using Underlode.Driver;
 using Underlode.Game;
 
@@ -45,12 +46,19 @@ internal sealed record SceneChanges(long PeakResidentBytes, long HeapGrowthBytes
                 Saved.Write(DataProvider.Keys._pickedLevel, level);
                 host.Preferences.SetInt(PreferenceKeys.LevelTheme, Levels.ThemeOf(level).Colors.Id);
                 host.Runtime.Scenes.Load(left % 2);
-                for (int frame = 0; frame < FramesInAScene; frame++)
-                    screen.DrawGame(host.Frames().Runtime, smooth: true);
-                host.Log.Clear();
+                Show(FramesInAScene);
             }
 
+            // Until the renderer has let go of the meshes of earlier scenes.
+            Show(Math.Min(2 * MeshGroups.PicturesUntilForgotten, changes * FramesInAScene));
             return (GC.GetTotalMemory(forceFullCollection: true), CountObjects(screen.Gpu.Gl));
+        }
+
+        void Show(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+                screen.DrawGame(host.Frames().Runtime, smooth: true);
+            host.Log.Clear();
         }
     }
 

@@ -8,6 +8,7 @@ internal sealed class Screen : IDisposable
 {
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
+    private readonly SceneSweeper _sweeper = new();
     private BareWall? _wall;
     private RenderTarget? _smoothWall;
 
@@ -27,6 +28,7 @@ internal sealed class Screen : IDisposable
         runtime.ScreenSize = _window.Size.ToVector();
         _renderer.Draw(runtime, Surface, smooth);
         Show();
+        _sweeper.AfterFrame(runtime);
     }
 
     public void DrawWall(bool smooth)

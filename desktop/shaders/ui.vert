@@ -10,6 +10,7 @@ layout(location = 5) in vec4 quadCut;
 layout(location = 6) in float quadKind;
 
 uniform vec2 screenSize;
+uniform vec2 atlasSize;
 
 out vec4 place;
 out vec4 fill;
@@ -21,7 +22,7 @@ flat out float kind;
 void main()
 {
     gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
-    place = cornerPlace;
+    place = vec4(cornerPlace.xy, cornerPlace.zw / atlasSize);
     fill = cornerFill;
     border = quadBorder;
     shape = quadShape;

@@ -46,7 +46,7 @@ internal sealed class MergedBatch(Gpu gpu) : IDisposable
     public void AddLineEnd(Vector3 position, Color color)
     {
         _vertices.Add(MeshVertex.From(new Vertex(position, Vector3.UnitY, color, Glow: 1)));
-        _finishes.Add(default(MeshFinish) with { Cover = 1 });
+        _finishes.Add(default);
     }
 
     /// <summary>Draws what was added, and empties the batch.</summary>

@@ -3,7 +3,8 @@ namespace Underlode.Desktop;
 /// <summary>Sorts the instances of a picture by mesh, and forgets the meshes that have long been out of sight.</summary>
 internal sealed class MeshGroups : IDisposable
 {
-    private const int PicturesUntilForgotten = 600;
+    /// <summary>Between this many pictures and twice as many. Uploading a mesh again is cheap.</summary>
+    public const int PicturesUntilForgotten = 120;
 
     private readonly Dictionary<Mesh, MeshGroup> _groups = [];
     private long _picture;

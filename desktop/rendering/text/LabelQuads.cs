@@ -51,7 +51,7 @@ internal sealed class LabelQuads(QuadBatch batch, Atlas atlas)
     {
         // The quad leaves out the rim of the field that nothing reaches, since a software driver pays for every pixel.
         var unused = new Vector2(Math.Max(Typeface.Spread - reach - 1 / Typeface.FieldPixelsPerEm, 0));
-        var unusedTexture = unused * new Vector2(1, -1) * Typeface.FieldPixelsPerEm / Atlas.Side;
+        var unusedTexture = unused * new Vector2(1, -1) * Typeface.FieldPixelsPerEm;
         var pen = Vector2.Zero;
         Glyph? previous = null;
         foreach (var character in text)

@@ -37,6 +37,7 @@ internal sealed class QuadBatch(Gpu gpu) : IDisposable
         _gl.BindVertexArray(_vertexArray);
         _shader.Use();
         _shader.Set("screenSize", screen.ToVector());
+        _shader.Set("atlasSize", atlas.Size.ToVector());
         atlas.Bind();
         _buffer.Upload(_vertices.Items);
         _buffer.FeedPerVertex();

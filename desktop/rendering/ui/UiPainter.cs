@@ -22,14 +22,15 @@ internal sealed class UiPainter : IDisposable
     public void Prepare(ReadOnlySpan<UiCommand> commands, PixelSize screen)
     {
         Build(commands, screen);
-        if (!_atlas.IsFull)
-            return;
 
-        // The atlas has filled with what earlier scenes and window sizes needed.
-        _atlas.Clear();
-        _icons.Forget();
-        _labels.Forget();
-        Build(commands, screen);
+        // A full atlas holds mostly what earlier scenes and window sizes needed. It grows only when one frame overfills it.
+        for (var grow = false; _atlas.IsFull && (!grow || _atlas.CanGrow); grow = true)
+        {
+            _atlas.Clear(grow);
+            _icons.Forget();
+            _labels.Forget();
+            Build(commands, screen);
+        }
     }
 
     public void Draw(PixelSize screen) => _batch.Draw(_atlas, screen);

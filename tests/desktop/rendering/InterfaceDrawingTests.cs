@@ -67,25 +67,26 @@ public sealed class InterfaceDrawingTests
         Assert.InRange(acrossStem.Count(color => color.Y is > 0 and < 1), 0, 2);
     }
 
-    [Fact]
-    public void Icons_and_text_stay_right_when_the_atlas_overflows()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Icons_and_text_stay_right_when_the_atlas_overflows(bool earlierOnesStay)
     {
         using var stage = new Stage();
         stage.Show(new Label { Text = "I", Size = 100 }, 100, 120, y: 300);
-        var image = new Image();
-        stage.Show(image, 500, 500);
 
-        for (var i = 0; i < 20; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var color = new Color(i / 20f, 1, 0);
+            var color = new Color(i / 12f, 1, 0);
             var part = new ModelSprite.Part(Stage.Square(), new Material { Color = color, IsLit = false }, Matrix4x4.Identity);
-            image.Sprite = new ModelSprite(part) { Outline = Color.Red };
+            var icon = stage.Show(new Image { Sprite = new ModelSprite(part) { Outline = Color.Red } }, 500, 500);
 
             var picture = stage.Take();
 
             picture.AssertShows(color, 0, 0);
             picture.AssertShows(Color.Red, 240, 0);
             picture.AssertShows(Color.White, 0, 300);
+            icon.IsActive = earlierOnesStay;
         }
     }
 }
