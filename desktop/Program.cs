@@ -17,14 +17,13 @@ try
         Log = Console.WriteLine,
     });
 
-    // The first scene is built while the window opens. Nothing in it wakes, and so nothing is saved, before the first frame.
+    // The first scene is built while the window opens. Without a window it never wakes, so nothing is saved.
     var building = Task.Run(() => GameScenes.Start(runtime));
     try
     {
         using var window = GameWindow.Open();
         using var loop = new GameLoop(window, runtime, social);
-        building.GetAwaiter().GetResult();
-        loop.Run(signals);
+        loop.Run(building, signals);
         return 0;
     }
     finally

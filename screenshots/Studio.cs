@@ -18,9 +18,8 @@ public sealed class Studio : IDisposable
     /// <summary>Writes a PNG of the runtime as it stands, and leaves its screen at that size. No frame is run.</summary>
     public void Save(Runtime runtime, string path, int width = GameWindow.DefaultWidth, int height = GameWindow.DefaultHeight)
     {
-        var pixels = Take(runtime, new PixelSize(width, height));
-        var topFirst = pixels.Chunk(width).Reverse().SelectMany(row => row).ToArray();
-        var bytes = MemoryMarshal.AsBytes(topFirst.AsSpan()).ToArray();
+        var pixels = Rgba8.ForExport(Take(runtime, new PixelSize(width, height)), width);
+        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
@@ -36,7 +35,6 @@ public sealed class Studio : IDisposable
     /// <returns>The pixels, bottom row first.</returns>
     internal Rgba8[] Take(Runtime runtime, PixelSize size)
     {
-        runtime.ScreenSize = size.ToVector();
         using var target = new RenderTarget(_window.Gpu.Gl, size, smooth: false);
         _renderer.Draw(runtime, target.Surface, smooth: true);
         return target.Surface.Read(_window.Gpu.Gl);

@@ -25,7 +25,6 @@ internal sealed class Screen : IDisposable
 
     public void DrawGame(Runtime runtime, bool smooth)
     {
-        runtime.ScreenSize = _window.Size.ToVector();
         _renderer.Draw(runtime, Surface, smooth);
         Show();
         _sweeper.AfterFrame(runtime);

@@ -3,6 +3,9 @@ namespace Underlode.Content;
 /// <summary>The way into the game, for a host that has made a runtime.</summary>
 public static class GameScenes
 {
+    /// <summary>What stands for the game in a task bar.</summary>
+    public static ModelSprite Icon => (ModelSprite)Treasures.IconOf(TargetType.gem);
+
     /// <summary>Checks the save and opens the world map.</summary>
     public static void Start(Runtime runtime)
     {

@@ -89,6 +89,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <returns>False when the driver refuses.</returns>
     public bool SetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
+    /// <summary>Takes a square of premultiplied pixels, bottom row first.</summary>
+    public void SetIcon(Rgba8[] pixels, int side)
+    {
+        fixed (Rgba8* data = Rgba8.ForExport(pixels, side))
+        {
+            var icon = SDL_CreateSurfaceFrom(side, side, SDL_PIXELFORMAT_RGBA32, (nint)data, side * sizeof(Rgba8));
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

@@ -12,5 +12,11 @@ internal readonly record struct Rgba8(byte R, byte G, byte B, byte A)
         return new Rgba8((byte)whole[0], (byte)whole[1], (byte)whole[2], (byte)whole[3]);
     }
 
+    /// <summary>From OpenGL's picture to everybody else's: top row first, and colours not multiplied by their opacity.</summary>
+    public static Rgba8[] ForExport(Rgba8[] pixels, int width) =>
+        [.. pixels.Chunk(width).Reverse().SelectMany(row => row).Select(pixel => pixel.Straight())];
+
     public Vector4 ToVector() => new Vector4(R, G, B, A) * (1f / byte.MaxValue);
+
+    private Rgba8 Straight() => A is 0 or byte.MaxValue ? this : From(ToVector() * byte.MaxValue / A) with { A = A };
 }
