@@ -61,7 +61,7 @@ public sealed class WorldDrawingTests
         stage.Root.Add(new SceneLight(new Lighting { Gloom = Color.White.Shaded(0.5f), GloomTop = 0, GloomBottom = -10 }));
         stage.Root.AddChild("Lamp", new Vector3(20, -20, -1)).Add(new Lamp { Color = Color.Red, Range = 6 });
         foreach (var (x, y) in new[] { (0, 20), (0, -20), (20, -20) })
-            stage.Show(Stage.Square(), new Material { Color = Color.White.Shaded(0.6f) }, x, y);
+            stage.Show(Stage.Square(1), new Material { Color = Color.White.Shaded(0.6f) }, x, y);
 
         var picture = stage.Take();
 
@@ -71,6 +71,26 @@ public sealed class WorldDrawingTests
         Assert.Equal(deep.Y, picture[200, -200].Y, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void A_debug_line_shows_through_what_is_in_front_of_it()
+    {
+        using var stage = new Stage();
+        stage.Show(Stage.Square(), Flat(Blue), z: -1);
+        stage.Root.Add(new RedLine());
+
+        stage.Take().AssertShows(Color.Red, 0, 0);
+    }
+
     private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
         new() { Color = color, Blend = blend, IsLit = false };
+
+    private sealed class RedLine : Component, IEveryFrame
+    {
+        public void OnFrame()
+        {
+            // Through the middle of a row of pixels, so that it covers them whole.
+            Runtime.Graphics.Debug.IsOn = true;
+            Runtime.Graphics.Debug.Ray(new Ray(new Vector3(-5, 0.05f, 0), Vector3.UnitX), 10, Color.Red);
+        }
+    }
 }
