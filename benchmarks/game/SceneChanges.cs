@@ -26,10 +26,7 @@ internal sealed record SceneChanges(long PeakResidentBytes, long HeapGrowthBytes
     public static void RunAndPrint(int count)
     {
         using var screen = new Screen();
-        using var host = new TestHost();
-        GameScenes.Install(host.Runtime);
-        host.Preferences.SetInt("index", MapScene.DataVersion);
-        Saved.Write(DataProvider.Keys._firstGame, false);
+        using var host = TestGame.OnMap();
 
         // The first round builds every shared model. Both rounds end on the same scenes, so they should leave the same.
         var before = Round(Math.Min(count, 2 * Levels.All.Length));
