@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Underlode.Desktop;
@@ -6,8 +7,10 @@ namespace Underlode.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(3);
 
     private readonly PosixSignalRegistration[] _registrations;
+    private readonly Stopwatch _sinceFirst = new();
     private volatile bool _received;
 
     public QuitSignals() => _registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Receive));
@@ -16,10 +19,11 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    /// <summary>A second signal is left to end the process, in case the game hangs.</summary>
+    /// <summary>A repeated signal is left to end a game that hangs, but not at once: some senders always signal twice.</summary>
     private void Receive(PosixSignalContext context)
     {
-        context.Cancel = !_received;
+        _sinceFirst.Start();
+        context.Cancel = _sinceFirst.Elapsed < TimeToQuit;
         _received = true;
     }
 }

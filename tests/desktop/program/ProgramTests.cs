@@ -138,7 +138,7 @@ public sealed class ProgramTests : IDisposable
         game.Signal("STOP");
         obstacle.Delete();
         if (bySignal)
-            game.Signal("TERM");
+            Array.ForEach(["TERM", "HUP"], game.Signal);
         else
             window.Close();
         game.Signal("CONT");
