@@ -69,7 +69,7 @@ internal static class WorldUi
     private static DamageText BuildDamageNumber()
     {
         var number = new SceneObject("Damage number");
-        var text = number.AddCanvas("Canvas", UiOrder.Numbers, CanvasSpace.World).AddCaption("", 25, Place.Cell(2 * Tile, Tile));
+        var text = number.AddCanvas("Canvas", UiOrder.Numbers, CanvasSpace.World).AddCaption("", 25, Place.Cell(Tile - 6, Tile));
 
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
