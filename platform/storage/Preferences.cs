@@ -73,7 +73,12 @@ public sealed class Preferences : IDisposable
 
     private void Set(string key, object value)
     {
-        _changed |= !value.Equals(_values.GetValueOrDefault(key));
+        // The game never changes the type of a key, so the value that it is about to replace was damaged.
+        var old = _values.GetValueOrDefault(key);
+        if (old is not null && old.GetType() != value.GetType())
+            CopyAside();
+
+        _changed |= !value.Equals(old);
         _values[key] = value;
     }
 }

@@ -55,6 +55,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.True(PlayAndSeeIfKept(Rewritten(7, key => key == "index")));
         Assert.True(PlayAndSeeIfKept(Rewritten(7, key => key == "_firstGame")));
+        Assert.True(PlayAndSeeIfKept(Rewritten("text", key => key == "Haptic")));
     }
 
     [Fact]
