@@ -61,7 +61,7 @@ public sealed class Preferences : IDisposable
         _changed = false;
     }
 
-    /// <summary>Keeps the file as last stored under a new name. Call it before dropping values that seem damaged.</summary>
+    /// <summary>Keeps the file as it was opened under a new name, once. Call it before dropping what seems damaged.</summary>
     public void CopyAside() => _file?.CopyAside();
 
     /// <summary>Waits until every committed frame is written, and frees the folder. An unfinished frame is dropped.</summary>

@@ -11,6 +11,7 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
     // Each stores something damaged under the name it is given. Nothing is written until all have succeeded.
     private readonly Queue<Action<string>> _toSetAside = [];
     private byte[]? _lastGood;
+    private byte[]? _asLoaded;
 
     internal Dictionary<string, object> Load()
     {
@@ -46,9 +47,10 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
     {
         lock (_gate)
         {
-            if (_lastGood is { } contents)
+            if (_asLoaded is { } contents)
                 _toSetAside.Enqueue(name => Replace(name, contents));
 
+            _asLoaded = null;
             TryNow(SetAside);
         }
     }
@@ -76,7 +78,7 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         {
             var contents = File.ReadAllBytes(path);
             var values = PreferencesFormat.Read(contents);
-            _lastGood = contents;
+            _lastGood = _asLoaded = contents;
             return values;
         }
         catch (Exception error) when (Disk.IsFailure(error) || error is InvalidDataException)
