@@ -8,6 +8,9 @@ internal sealed class X11Window(nint id)
 {
     private const string Xlib = "libX11.so.6";
 
+    /// <summary>A button under the pointer lights up and no longer matches its landmark, in this test or in the next.</summary>
+    private const string ParkPointer = "mousemove 0 0";
+
     /// <summary>Points are in pixels from the bottom left, as in the game.</summary>
     public static Vector2 Size => new(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
 
@@ -21,9 +24,9 @@ internal sealed class X11Window(nint id)
     }
 
     public static X11Window Of(int processId) =>
-        new(nint.Parse(Xdotool($"search --sync --onlyvisible --limit 1 --all --pid {processId} --name Underlode")));
+        new(nint.Parse(Xdotool($"{ParkPointer} search --sync --onlyvisible --limit 1 --all --pid {processId} --name Underlode")));
 
-    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1 {ParkPointer}");
 
     /// <summary>Holds a key, by its X name, until a condition holds or the time is up.</summary>
     public void Hold(string key, TimeSpan atMost, Func<bool> until)
