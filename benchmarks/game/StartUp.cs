@@ -3,12 +3,14 @@ using Underlode.Desktop;
 
 namespace Underlode.Benchmarks;
 
-/// <summary>The time from starting a process to its first frame.</summary>
+/// <summary>The time from starting a process to its first frame. The game is the one that the build published beside.</summary>
 internal static class StartUp
 {
     public const string BareWindowArgument = "--bare-window";
 
     private const string FirstFrame = "First frame";
+
+    private static readonly string PublishedGame = Path.Combine("game", "Underlode");
 
     public static void ShowBareWindow()
     {
@@ -23,7 +25,7 @@ internal static class StartUp
         var (game, bare) = (new Timings(), new Timings());
         for (int i = 0; i < starts; i++)
         {
-            TimeFirstFrame(game, "Underlode");
+            TimeFirstFrame(game, PublishedGame);
             TimeFirstFrame(bare, ChildProcess.Benchmarks, BareWindowArgument);
         }
 
