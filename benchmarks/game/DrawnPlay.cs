@@ -4,10 +4,12 @@ namespace Underlode.Benchmarks;
 
 /// <summary>What it costs to run and draw frames of digging, each followed by a picture of the bare wall.</summary>
 /// <param name="Milliseconds">Of the median frame.</param>
-/// <param name="TimesTheWall">The median frame over the median wall.</param>
+/// <param name="TimesTheWall">The median frame over the median wall, each smoothed or not alike.</param>
+/// <param name="TimesThePlainWall">The median frame over the median wall that is not smoothed.</param>
 /// <param name="MostDrawCalls">Of any frame. One that first shows an icon includes the calls that draw it.</param>
 /// <param name="BytesPerFrame">On average, with what is built when it is first needed.</param>
-internal sealed record DrawnPlay(double Milliseconds, double TimesTheWall, int MostDrawCalls, double BytesPerFrame)
+internal sealed record DrawnPlay(
+    double Milliseconds, double TimesTheWall, double TimesThePlainWall, int MostDrawCalls, double BytesPerFrame)
 {
     public static DrawnPlay Measure(LevelMap map, int frames, bool smooth)
     {
@@ -15,7 +17,7 @@ internal sealed record DrawnPlay(double Milliseconds, double TimesTheWall, int M
         using var play = new Digging(map);
         screen.DrawGame(play.Runtime, smooth);
 
-        var (game, wall, mostCalls, bytes) = (new Timings(), new Timings(), 0, 0L);
+        var (game, wall, plainWall, mostCalls, bytes) = (new Timings(), new Timings(), new Timings(), 0, 0L);
         for (int i = 0; i < frames; i++)
         {
             play.Think();
@@ -26,8 +28,10 @@ internal sealed record DrawnPlay(double Milliseconds, double TimesTheWall, int M
             });
             mostCalls = Math.Max(mostCalls, screen.Gpu.DrawCalls);
             wall.Time(() => screen.DrawWall(smooth));
+            plainWall.Time(() => screen.DrawWall(smooth: false));
         }
 
-        return new DrawnPlay(game.Median, game.Median / wall.Median, mostCalls, (double)bytes / frames);
+        return new DrawnPlay(
+            game.Median, game.Median / wall.Median, game.Median / plainWall.Median, mostCalls, (double)bytes / frames);
     }
 }

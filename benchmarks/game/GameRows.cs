@@ -26,6 +26,7 @@ internal static class GameRows
 
         return
         [
+            new("Frame that players see / bare wall", 3, "x", sampler => smoothed(sampler).TimesThePlainWall),
             new("Drawn frame / bare wall", 3, "x", sampler => drawn(sampler).TimesTheWall),
             new("Drawn frame / bare wall, both with smoothed edges", 3, "x", sampler => smoothed(sampler).TimesTheWall),
             new("Drawn frame", 16.7, " ms", sampler => drawn(sampler).Milliseconds),

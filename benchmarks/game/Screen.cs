@@ -9,14 +9,15 @@ internal sealed class Screen : IDisposable
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly SceneSweeper _sweeper = new();
+    private readonly SmoothTarget _smoothWall;
     private BareWall? _wall;
-    private RenderTarget? _smoothWall;
 
     public Screen()
     {
         _window = GameWindow.HasDisplay ? GameWindow.Open() : GameWindow.OpenHidden();
         _window.SetVsync(false);
         _renderer = new FrameRenderer(Gpu);
+        _smoothWall = new SmoothTarget(Gpu);
     }
 
     public Gpu Gpu => _window.Gpu;
@@ -35,9 +36,8 @@ internal sealed class Screen : IDisposable
         _wall ??= new BareWall(Gpu);
         if (smooth)
         {
-            _smoothWall ??= new RenderTarget(Gpu.Gl, _window.Size, smooth);
-            _wall.Draw(_smoothWall.Surface);
-            _smoothWall.Surface.CopyTo(Gpu.Gl, Surface);
+            _wall.Draw(_smoothWall.Keep(_window.Size));
+            _smoothWall.CopyTo(Surface);
         }
         else
         {
@@ -49,7 +49,7 @@ internal sealed class Screen : IDisposable
 
     public void Dispose()
     {
-        _smoothWall?.Dispose();
+        _smoothWall.Dispose();
         _wall?.Dispose();
         _renderer.Dispose();
         _window.Dispose();

@@ -10,7 +10,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly IconBaker _icons;
     private readonly UiPainter _ui;
     private readonly FrameContents _contents = new();
-    private RenderTarget? _smoothTarget;
+    private readonly SmoothTarget _smoothTarget;
 
     public FrameRenderer(Gpu gpu)
     {
@@ -18,11 +18,12 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshPainter(gpu);
         _icons = new IconBaker(gpu, _meshes);
         _ui = new UiPainter(gpu, _icons);
+        _smoothTarget = new SmoothTarget(gpu);
     }
 
     /// <param name="runtime">Its screen takes the size of the surface.</param>
     /// <param name="surface">Where the picture goes.</param>
-    /// <param name="smooth">Whether to multisample the world. The interface smooths its own edges.</param>
+    /// <param name="smooth">Whether to smooth the edges of the world. The interface smooths its own.</param>
     public void Draw(Runtime runtime, Surface surface, bool smooth)
     {
         runtime.ScreenSize = surface.Size.ToVector();
@@ -40,7 +41,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
-        _smoothTarget?.Dispose();
+        _smoothTarget.Dispose();
         _ui.Dispose();
         _meshes.Dispose();
     }
@@ -50,22 +51,16 @@ internal sealed class FrameRenderer : IDisposable
         _gpu.ResetCounts();
         _ui.Prepare(CollectionsMarshal.AsSpan(contents.Commands), surface.Size);
 
-        var smoothSurface = KeepSmoothTarget(smooth ? surface.Size : null);
-        (smoothSurface ?? surface).Bind(_gpu.Gl);
+        var world = smooth ? _smoothTarget.Keep(surface.Size) : surface;
+        if (!smooth)
+            _smoothTarget.Release();
+
+        world.Bind(_gpu.Gl);
         _meshes.Draw(CollectionsMarshal.AsSpan(contents.Instances), contents.View, contents.Background);
         _meshes.DrawLines(contents.Lines);
-        smoothSurface?.CopyTo(_gpu.Gl, surface);
+        if (smooth)
+            _smoothTarget.CopyTo(surface);
+
         _ui.Draw(surface.Size);
-    }
-
-    private Surface? KeepSmoothTarget(PixelSize? size)
-    {
-        if (_smoothTarget?.Surface.Size != size)
-        {
-            _smoothTarget?.Dispose();
-            _smoothTarget = size is { } wanted ? new RenderTarget(_gpu.Gl, wanted, smooth: true) : null;
-        }
-
-        return _smoothTarget?.Surface;
     }
 }

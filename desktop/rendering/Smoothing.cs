@@ -1,8 +1,8 @@
 namespace Underlode.Desktop;
 
 /// <summary>
-/// Decides whether edges are multisampled. That is nearly free on a graphics card, but about doubles a frame on a software
-/// driver, so it goes off when frames are seen to be too slow with it. It is tried again after ever longer rests, in case
+/// Decides whether edges are smoothed. That is nearly free on a graphics card, but costs a software driver a third of a frame,
+/// so it goes off when frames are seen to be too slow with it. It is tried again after ever longer rests, in case
 /// the computer was only busy.
 /// </summary>
 internal sealed class Smoothing

@@ -81,6 +81,52 @@ public sealed class WorldDrawingTests
         stage.Take().AssertShows(Color.Red, 0, 0);
     }
 
+    /// <param name="degrees">The turn of the square.</param>
+    /// <param name="mostError">
+    /// Of the shades, against that of a hard edge. The steps of a diagonal are one pixel long, so that nothing tells which side
+    /// of a step the true edge is nearer: such a step is shaded evenly on both sides.
+    /// </param>
+    [Theory]
+    [InlineData(6, 0.5f)]
+    [InlineData(27, 0.5f)]
+    [InlineData(45, 1)]
+    public void Smoothed_edges_are_shaded_by_how_much_of_each_pixel_they_cover(float degrees, float mostError)
+    {
+        const float HalfSide = 200, Band = 2, Samples = 8;
+        using var stage = new Stage();
+        var angle = degrees * MathF.PI / 180;
+        stage.Show(Stage.Square(2 * HalfSide / 10), Flat(Color.White)).LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+
+        var picture = stage.Take();
+        // Pixels near the middle of the top edge. Each is split into samples, and one in its middle stands for a hard edge.
+        var (up, along) = (new Vector2(-MathF.Sin(angle), MathF.Cos(angle)), new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        var (shownError, steppedError, pixels, inBetween) = (0f, 0f, 0, 0);
+        for (var x = -250; x < 250; x++)
+        {
+            for (var y = -50; y < 300; y++)
+            {
+                var middle = new Vector2(x + 0.5f, y + 0.5f);
+                if (MathF.Abs(Vector2.Dot(middle, up) - HalfSide) > Band || MathF.Abs(Vector2.Dot(middle, along)) > HalfSide / 2)
+                    continue;
+
+                var covered = (
+                    from i in Enumerable.Range(0, (int)Samples)
+                    from j in Enumerable.Range(0, (int)Samples)
+                    where Vector2.Dot(new Vector2(x + (i + 0.5f) / Samples, y + (j + 0.5f) / Samples), up) < HalfSide
+                    select 1).Count() / (Samples * Samples);
+                var shown = picture[x, y].X;
+                shownError += MathF.Abs(shown - covered);
+                steppedError += MathF.Abs((Vector2.Dot(middle, up) < HalfSide ? 1 : 0) - covered);
+                (pixels, inBetween) = (pixels + 1, inBetween + (shown is > 0.1f and < 0.9f ? 1 : 0));
+            }
+        }
+
+        Assert.InRange(shownError, 0, steppedError * mostError);
+        Assert.InRange(inBetween, pixels / 5, pixels);
+        picture.AssertShows(Color.White, 0, 0);
+    }
+
     private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
         new() { Color = color, Blend = blend, IsLit = false };
 

@@ -1,0 +1,7 @@
+#version 330 core
+
+// One triangle that covers the whole picture, made without vertices.
+void main()
+{
+    gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0);
+}
