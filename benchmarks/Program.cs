@@ -9,7 +9,7 @@ using Underlode.Benchmarks;
 // No arguments:  the table of targets. Build with -c Release.
 // --smoke:       every row once, to see that it runs. The figures mean nothing.
 // --filter '*':  the finer benchmarks. The arguments go to BenchmarkDotNet.
-// The other two cases are for the rows that need a process of their own.
+// The other cases are for the rows that need a process of their own.
 switch (args)
 {
     case []:
@@ -20,6 +20,9 @@ switch (args)
         break;
     case [StartUp.BareWindowArgument]:
         StartUp.ShowBareWindow();
+        break;
+    case [FirstBuild.Argument]:
+        FirstBuild.RunAndPrint();
         break;
     case [SceneChanges.Argument, var count]:
         SceneChanges.RunAndPrint(int.Parse(count));

@@ -21,6 +21,7 @@ internal static class GameRows
         var undrawn = Shared(AMinute, frames => UndrawnMilliseconds([level, huge], frames));
         var collections = Shared(10 * AMinute, frames => FullCollections(level, frames));
         var building = Shared(9, times => BuildMilliseconds(level, times));
+        var firstBuilding = Shared(5, FirstBuild.Measure);
         var start = Shared(11, StartUp.Measure);
         var memory = Shared(100, SceneChanges.Measure);
 
@@ -38,6 +39,7 @@ internal static class GameRows
             new("Allocation in a drawn frame", 4096, " B", sampler => drawn(sampler).BytesPerFrame),
             new("Full collections in ten minutes", 0, "", sampler => collections(sampler)),
             new("Building the largest level", 100, " ms", building),
+            new("Building the largest level, first in a process", 500, " ms", firstBuilding),
             new("Start to first frame / bare window", 3, "x", sampler => start(sampler).TimesABareWindow),
             new("Peak resident memory", 250, " MB", sampler => memory(sampler).PeakResidentBytes / Megabyte),
             new("Heap growth over 100 scene changes", 0.5, " MB", sampler => memory(sampler).HeapGrowthBytes / Megabyte),
