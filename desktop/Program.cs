@@ -6,6 +6,7 @@ try
     using var signals = new QuitSignals();
     using var preferences = Preferences.Open(Preferences.DefaultFolder, Console.WriteLine);
     Typeface.PrepareInBackground();
+    GameScenes.PrepareInBackground();
     using var device = new SdlDevice(Console.WriteLine);
     var social = new LocalSocialNetwork(Console.WriteLine);
     using var runtime = new Runtime(new RuntimeOptions
