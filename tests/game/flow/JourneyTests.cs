@@ -28,16 +28,15 @@ public sealed class JourneyTests
     }
 
     [Fact]
-    public void Leaving_the_tutorial_by_the_next_level_button_ends_it_too()
+    public void The_tutorial_leaves_nothing_to_play_on_for_so_its_win_offers_only_next()
     {
         var game = TestGame.Start();
         game.UntilScene("Tutorial");
         game.StartLevel().WinAtOnce();
 
-        game.Press(game.Windows._win._continueButton).Click(game.Windows._inGame._nextLevelButton).UntilScene("GlobalMap");
-
-        Assert.Equal("GlobalMap", game.Seconds(3).SceneName);
-        Assert.False(Saved.Read<bool>(Keys._firstGame));
+        Assert.False(game.CanClick(game.Windows._win._continueButton));
+        game.Seconds(3);
+        Assert.Equal(["level 1 start", "level 1 complete"], game.Events);
     }
 
     [Fact]
