@@ -50,6 +50,7 @@ internal static class MapScene
                 _joystick = Stick.Add(root),
                 _levels = levels,
                 _stages = stages,
+                _stageRadius = StageMarker.PadRadius,
             }),
         });
     }

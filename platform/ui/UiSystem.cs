@@ -52,6 +52,25 @@ public sealed class UiSystem
         }
     }
 
+    /// <summary>
+    /// Presses the frontmost button with a shortcut that a click at its middle would reach, so a window's dimmed backdrop
+    /// keeps the keys from the buttons behind it as it keeps the pointer.
+    /// </summary>
+    internal void PressShortcut(Shortcut shortcut)
+    {
+        LayOut();
+        for (int i = _nodes.Count - 1; i >= 0; i--)
+        {
+            var (rect, _, takesPointer) = _nodes[i];
+            if (takesPointer && rect.Object.Find<Button>() is { Responds: true } button && button.Shortcut == shortcut
+                && HitLaidOut(rect.ToScreen.Translation) == rect.Object)
+            {
+                Runtime.Current.Guard(button.Object, button, static pressed => pressed.Press());
+                return;
+            }
+        }
+    }
+
     internal void Add(Canvas canvas)
     {
         int index = _canvases.Count;

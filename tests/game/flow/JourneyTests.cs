@@ -80,6 +80,49 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void A_click_on_a_stage_brings_it_to_the_middle_as_scrolling_there_does()
+    {
+        var game = TestGame.OnMap();
+        var map = game.Find<GlobalMapController>();
+        var (first, second) = (map._stages[0], map._stages[1]);
+        game.Seconds(1);
+
+        game.ClickAt(game.Runtime.Graphics.MainCamera!.WorldToScreen(second.Object.Position)!.Value.Pixel).Seconds(1);
+
+        Assert.Equal((false, true), (first._canvas.IsActive, second._canvas.IsActive));
+        Near.Equal(second.Object.Position.RemoveY(), map._target.Position.RemoveY(), within: 0.01f);
+        Assert.Equal("GlobalMap", game.SceneName);
+    }
+
+    [Fact]
+    public void Keys_press_the_confirm_and_close_buttons_of_the_topmost_window_only()
+    {
+        var game = TestGame.OnMap();
+        game.Seconds(1).TapKey(Key.Enter).UntilScene("gameplay");
+        var windows = game.Windows;
+
+        game.Until(() => game.State._levelTarget.IsOpen).TapKey(Key.Space);
+        Assert.True(game.CanSteer);
+
+        game.Press(windows._inGame._inventoryButton);
+        game.State.AddReward(game.ItemOf(Item.ItemCategory.pick, 1));
+        game.TapKey(Key.Escape);
+        Assert.True(windows._reward.IsOpen && windows._inventoryCanvas.IsOpen);
+        game.TapKey(Key.Enter).TapKey(Key.Enter);
+        Assert.Equal((false, true), (windows._reward.IsOpen, windows._inventoryCanvas.IsOpen));
+        Assert.Single(game.Inventory.GetBlueprints(Item.ItemCategory.pick));
+        game.TapKey(Key.Escape);
+        Assert.True(game.CanSteer);
+
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Until(() => windows._lose.IsOpen).TapKey(Key.Escape).TapKey(Key.Space);
+        Assert.Equal((false, true), (windows._lose.IsOpen, game.Miner.IsAlive));
+
+        game.WinAtOnce();
+        game.TapKey(Key.Enter).UntilScene("GlobalMap");
+    }
+
+    [Fact]
     public void Another_data_version_erases_the_save()
     {
         var game = TestGame.OnMap(() => Saved.Write(Keys._gems, 50));
