@@ -18,6 +18,22 @@ internal sealed class Debris(Color color)
         AlphaOverLife = new((0, 0.6f), (1, 0)),
     };
 
+    /// <summary>A pick that glances off what cannot be dug: a flash and a few sparks, and not a chip.</summary>
+    public static ParticleStyle Clink { get; } = new(
+        0.1f,
+        ActorEffects.Sparkles(Color.White) with { Burst = 1, Size = (0.55f, 0.55f), Life = (0.1f, 0.1f), Offset = new(0, 0, -0.6f) },
+        ActorEffects.Sparkles(Palette.Yellow) with
+        {
+            Burst = 6,
+            Size = (0.08f, 0.16f),
+            Life = (0.2f, 0.35f),
+            Speed = (2.5f, 4.5f),
+            Drag = 5,
+            Gravity = 6,
+            Offset = new(0, 0, -0.6f),
+            Scatter = new(0.25f, 0.25f, 0.02f),
+        });
+
     public ParticleStyle Hit { get; } = new(0.1f, Chips(color, 5, 0.17f), Dust with { Burst = 3, Size = (0.2f, 0.34f) });
     public ParticleStyle Break { get; } = new(0.1f, Chips(color, 9, 0.3f), Dust with { Burst = 5, Size = (0.34f, 0.58f) });
 

@@ -5,7 +5,7 @@ internal abstract class Tile : Component, IDamageable
 {
     internal int _indexType;
 
-    /// <summary>A cell of open air has no body, and one that cannot break has no effects.</summary>
+    /// <summary>A cell of open air has no body, and one that cannot break has no death effect.</summary>
     internal MeshRenderer? MeshRenderer;
 
     internal ParticleEffect? DamageFX, DeathFX;
