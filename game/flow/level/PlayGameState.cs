@@ -117,7 +117,10 @@ internal sealed partial class PlayGameState : Component
         _viewport.GetLose.OnOpen(() =>
         {
             _player.Revive();
-            EnableControl();
+
+            // A win or a find that opened while he was down keeps the controls until its window closes.
+            if (!_viewport.GetWin.Object.IsActive && !_viewport.GetReward.Object.IsActive)
+                EnableControl();
             _viewport.GetLose.OnClose(null);
             StartRoutine(WaitForLose(condition));
         });

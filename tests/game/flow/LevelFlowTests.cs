@@ -135,6 +135,22 @@ public sealed class LevelFlowTests
         Assert.DoesNotContain("level 1 fail", game.Events);
     }
 
+    [Fact]
+    public void A_revive_under_a_win_that_came_while_the_miner_was_down_leaves_the_controls_to_the_win()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        Array.ForEach(Enum.GetValues<TargetType>(), game.State.Collect);
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Until(() => game.Windows._win.IsOpen);
+
+        var controls = game.Find<VirtualJoystick>();
+        game.Press(game.Windows._lose._buttonBehavior);
+        Assert.False(controls.IsEnabled);
+
+        game.Press(game.Windows._win._continueButton);
+        Assert.True(controls.IsEnabled && game.CanSteer);
+    }
+
     [Theory]
     [InlineData(Maps.TwoGemsDown, true)]
     [InlineData(Maps.OneGemDown, false)]
