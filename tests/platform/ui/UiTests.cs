@@ -48,6 +48,25 @@ public sealed class UiTests
     }
 
     [Fact]
+    public void A_key_presses_its_button_once_a_press_and_not_through_a_panel_that_blocks()
+    {
+        AddButton(_canvas).Shortcut = Shortcut.Confirm;
+        _host.TapKey(Key.Escape);
+        for (int repeat = 0; repeat < 3; repeat++)
+        {
+            Input.PressKey(Key.Enter);
+            _host.Frames();
+        }
+
+        Assert.Equal(1, _clicks);
+
+        Input.ReleaseKey(Key.Enter);
+        AddRect(_canvas, UiRect.Filling()).Add(new Image { BlocksPointer = true });
+        _host.TapKey(Key.Space);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
     public void A_button_that_is_disabled_or_in_a_disabled_panel_ignores_clicks()
     {
         var panel = AddRect(_canvas, UiRect.Filling()).Add(new CanvasGroup { Interactable = false });
