@@ -62,9 +62,13 @@ public partial struct Quaternion : IEquatable<Quaternion>, IFormattable
     public override readonly int GetHashCode() => (int)Math.Hash(this);
 
     /// <summary>"quaternion" and the four components.</summary>
-    public override readonly string ToString() => ToString(null, null);
+    public override readonly string ToString() => $"quaternion({value.x}f, {value.y}f, {value.z}f, {value.w}f)";
 
     /// <summary>"quaternion" and the four components, each in the given number format and culture.</summary>
-    public readonly string ToString(string? format, IFormatProvider? formatProvider) =>
-        $"quaternion({ComponentText.Join(format, formatProvider, value.x, value.y, value.z, value.w)})";
+    public readonly string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        return $"quaternion({Text(value.x)}f, {Text(value.y)}f, {Text(value.z)}f, {Text(value.w)}f)";
+
+        string Text(SoftFloat component) => component.ToString(format, formatProvider);
+    }
 }

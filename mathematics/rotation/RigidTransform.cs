@@ -65,13 +65,19 @@ public partial struct RigidTransform
     public override readonly int GetHashCode() => (int)Math.Hash(this);
 
     /// <summary>The type's name, the rotation and the translation.</summary>
-    public override readonly string ToString() => ToString(null, null);
+    public override readonly string ToString()
+    {
+        var (r, p) = (_rot.value, _pos);
+        return $"RigidTransform(({r.x}f, {r.y}f, {r.z}f, {r.w}f),  ({p.x}f, {p.y}f, {p.z}f))";
+    }
 
     /// <summary>The type's name, the rotation and the translation, in the given number format and culture.</summary>
     public readonly string ToString(string? format, IFormatProvider? formatProvider)
     {
-        string rotation = ComponentText.Join(format, formatProvider, _rot.value.x, _rot.value.y, _rot.value.z, _rot.value.w);
-        string translation = ComponentText.Join(format, formatProvider, _pos.x, _pos.y, _pos.z);
-        return $"RigidTransform(({rotation}),  ({translation}))";
+        var (r, p) = (_rot.value, _pos);
+        return $"RigidTransform(({Text(r.x)}f, {Text(r.y)}f, {Text(r.z)}f, {Text(r.w)}f),  "
+            + $"({Text(p.x)}f, {Text(p.y)}f, {Text(p.z)}f))";
+
+        string Text(SoftFloat component) => component.ToString(format, formatProvider);
     }
 }
