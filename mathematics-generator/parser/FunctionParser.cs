@@ -21,9 +21,19 @@ internal static class FunctionParser
             syntax.WithAttributeLists(default).ToString().Replace("\n    ", "\n"));
     }
 
-    private static Parameter ParseParameter(IParameterSymbol parameter) => new(
-        TypeParser.ShapeOf(parameter.Type),
-        parameter.Name,
-        IsOut: parameter.RefKind == RefKind.Out,
-        IsUniform: parameter.GetAttributes().Any(attribute => attribute.AttributeClass?.Name == "UniformAttribute"));
+    private static Parameter ParseParameter(IParameterSymbol parameter)
+    {
+        var attributes = parameter.GetAttributes();
+        var renaming = attributes.FirstOrDefault(attribute => attribute.AttributeClass?.Name == "NamedInAttribute")
+            ?.NamedArguments.ToDictionary(argument => argument.Key, argument => argument.Value);
+        return new(
+            TypeParser.ShapeOf(parameter.Type),
+            parameter.Name,
+            IsOut: parameter.RefKind == RefKind.Out,
+            IsUniform: attributes.Any(attribute => attribute.AttributeClass?.Name == "UniformAttribute"),
+            Renamed: renaming is null
+                ? null
+                : ([.. renaming["Types"].Values.Select(type => TypeParser.ShapeOf((ITypeSymbol)type.Value!))],
+                    (string)renaming["Name"].Value!));
+    }
 }
