@@ -8,6 +8,9 @@ internal static class IdentityEmitter
     // Equality of float elements follows ==, but the hash reads their raw bits.
     private const string UnsafeKey = "a value with either is unsafe as a dictionary key.";
 
+    private const string CultureRemark =
+        "The numbers follow the current culture. For text that a program reads back, give the other overload a culture.";
+
     public static IEnumerable<string> Equality(Shape shape) =>
     [
         // A vector compares with ==, because the scalar's Equals would let a NaN equal itself.
@@ -28,7 +31,8 @@ internal static class IdentityEmitter
     {
         string order = shape.IsMatrix ? "the elements row by row" : "the components";
         yield return Member($"The type's name and {order}.",
-            $"public override readonly string ToString() => {Interpolation(shape, "")};");
+            $"public override readonly string ToString() => {Interpolation(shape, "")};",
+            shape.Element.IsNumber ? CultureRemark : null);
 
         if (shape.Element.IsNumber)
         {

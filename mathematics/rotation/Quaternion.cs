@@ -69,6 +69,9 @@ public partial struct Quaternion : IEquatable<Quaternion>, IFormattable
     public override readonly int GetHashCode() => (int)Math.Hash(this);
 
     /// <summary>"quaternion" and the four components.</summary>
+    /// <remarks>
+    /// The numbers follow the current culture. For text that a program reads back, give the other overload a culture.
+    /// </remarks>
     public override readonly string ToString() => $"quaternion({value.x}f, {value.y}f, {value.z}f, {value.w}f)";
 
     /// <summary>"quaternion" and the four components, each in the given number format and culture.</summary>

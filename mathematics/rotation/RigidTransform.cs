@@ -77,6 +77,9 @@ public partial struct RigidTransform
     public override readonly int GetHashCode() => (int)Math.Hash(this);
 
     /// <summary>The type's name, the rotation and the translation.</summary>
+    /// <remarks>
+    /// The numbers follow the current culture. For text that a program reads back, give the other overload a culture.
+    /// </remarks>
     public override readonly string ToString()
     {
         var (r, p) = (_rot.value, _pos);
