@@ -61,6 +61,21 @@ public sealed class WorldTests : IDisposable
         Assert.DoesNotContain(DrawnAt(tile), drawn => Blocks.Fog.Contains(drawn.Mesh));
     }
 
+    [Fact]
+    public void A_damage_number_is_red_over_the_miner_alone_however_near_to_him_the_hit_lands()
+    {
+        var miner = _host.Find<PlayerActor>().Object;
+        var atHisFeet = new SceneObject("At his feet") { LocalPosition = miner.Position - new Vector3(0, 0.1f, 0) };
+
+        PlayGameState.Instance.GenerateDamageText(miner, 1);
+        PlayGameState.Instance.GenerateDamageText(atHisFeet, 2);
+        _host.Frames();
+
+        var colours = _host.FindAll<DamageText>()
+            .ToDictionary(number => number._text.Text, number => number._text.Color with { A = 1 });
+        Assert.Equal((UiColors.Short, Color.White), (colours["1"], colours["2"]));
+    }
+
     [Theory]
     [InlineData(2, typeof(Shop))]
     [InlineData(-2, typeof(Upgrader))]

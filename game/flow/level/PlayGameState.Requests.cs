@@ -3,6 +3,9 @@ namespace Underlode.Game;
 // What tiles, pickups, zones, perks and windows ask of the level controller.
 internal sealed partial class PlayGameState
 {
+    /// <summary>Whether this is the first game, which is played in the tutorial's own level.</summary>
+    public bool IsTutorial => isTutorial;
+
     public bool HasHaptic
     {
         get => _hasHaptic;
@@ -35,7 +38,7 @@ internal sealed partial class PlayGameState
     public void DebugTarget() => Collect(_debugType);
 
     public void GenerateDamageText(SceneObject position, float damage) =>
-        _damageTextPrefab.Instantiate().Init(damage, position.Position);
+        _damageTextPrefab.Instantiate().Init(damage, position);
 
     public void OpenShop() => OpenMenu(_viewport.GetShop);
 
