@@ -4,7 +4,7 @@ namespace Underlode.Platform;
 public sealed class Graphics
 {
     public Camera? MainCamera => Cameras.Count > 0 ? Cameras[^1] : null;
-    public Lighting Lighting { get; internal set; } = new();
+    public Lighting Lighting { get; internal set; } = Lighting.Plain;
     public Lamp? Lamp { get; internal set; }
     public DebugDraw Debug { get; } = new();
 

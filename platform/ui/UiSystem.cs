@@ -13,6 +13,14 @@ public sealed class UiSystem
 
     internal PointerRouter Pointer { get; }
 
+    /// <summary>
+    /// The shorter side of the window, in interface units, so that the interface grows with the window. Unset, a unit is a pixel.
+    /// </summary>
+    public float? ShorterSide { get; set; }
+
+    /// <summary>The pixels to an interface unit of a canvas that covers a screen of this size.</summary>
+    public float ScaleOn(Vector2 screen) => ShorterSide is { } side ? MathF.Min(screen.X, screen.Y) / side : 1;
+
     /// <summary>Lays everything out and lists it from back to front. The list is valid until the next layout.</summary>
     public IReadOnlyList<UiNode> LayOut()
     {
