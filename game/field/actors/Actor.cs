@@ -72,6 +72,7 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
 
     protected abstract void OnAttack();
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public float GetMaxSpeed() => MaxSpeed;
 
     public static SceneObject? GetTarget(FieldOfView fieldOfView, Vector3 direction, float length, LayerMask layerMask) =>

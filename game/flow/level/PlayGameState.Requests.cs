@@ -35,6 +35,7 @@ internal sealed partial class PlayGameState
         _viewport.GetInGame.ChangeCounter(_targets);
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void DebugTarget() => Collect(_debugType);
 
     public void GenerateDamageText(SceneObject position, float damage) =>
