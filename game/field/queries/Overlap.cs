@@ -41,6 +41,7 @@ internal abstract class Overlap : Component, IDebugDrawn
         return null;
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public T? GetNearestTarget<T>() where T : class
     {
         (T? Target, float Distance) nearest = (null, float.MaxValue);
