@@ -9,7 +9,9 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiNode> _nodes = [];
 
-    internal UiSystem() => Pointer = new PointerRouter(this);
+    private readonly Runtime _runtime;
+
+    internal UiSystem(Runtime runtime) => (_runtime, Pointer) = (runtime, new PointerRouter(this, runtime));
 
     internal PointerRouter Pointer { get; }
 
@@ -46,7 +48,7 @@ public sealed class UiSystem
     {
         commands.Clear();
         LayOut();
-        var hovered = HitLaidOut(Runtime.Current.Input.PointerPosition)?.Find<Control>();
+        var hovered = HitLaidOut(_runtime.Input.PointerPosition)?.Find<Control>();
         foreach (var (rect, alpha, _) in _nodes)
         {
             var components = rect.Object.Components;
