@@ -76,6 +76,20 @@ public sealed class WorldTests : IDisposable
         Assert.Equal((UiColors.Short, Color.White), (colours["1"], colours["2"]));
     }
 
+    [Fact]
+    public void The_craft_arrow_points_from_the_miner_to_the_forge()
+    {
+        var (miner, forge) = (_host.Find<PlayerActor>().Object, _host.Find<CraftInteractive>().Object);
+        miner.Position += new Vector3(6, -3, 0);
+
+        PlayGameState.Instance.EnableCraftTutorial(true);
+        _host.Frames();
+
+        var heading = PlayGameState.Instance._arrow!.Children.Single(child => child.Name == "Heading");
+        var way = Vector3.Normalize((forge.Position - miner.Position) with { Z = 0 });
+        Near.Equal(way, Vector3.Transform(-Vector3.UnitY, heading.Rotation));
+    }
+
     [Theory]
     [InlineData(2, typeof(Shop))]
     [InlineData(-2, typeof(Upgrader))]
