@@ -24,8 +24,13 @@ internal sealed partial class PlayGameState : Component
     /// <summary>The craft hint; a scene has both objects or neither.</summary>
     internal SceneObject? _tutorialCanvas, _arrow;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool disableTutorial;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal TargetType _debugType;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int DebugCount;
 
     private readonly List<TargetContainer.Target> _targets = [];

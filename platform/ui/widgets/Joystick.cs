@@ -18,10 +18,10 @@ public sealed class Joystick : Control, IEveryFrame
     public required UiRect Knob { get; init; }
 
     /// <summary>The drag that gives full deflection, in interface units.</summary>
-    public float Radius { get; init; } = 70;
+    public required float Radius { get; init; }
 
-    /// <summary>A deflection up to this counts as none.</summary>
-    public float DeadZone { get; init; } = 0.15f;
+    /// <summary>A deflection up to this share of full counts as none.</summary>
+    public required float DeadZone { get; init; }
 
     /// <summary>At most 1 long.</summary>
     public Vector2 Direction =>

@@ -11,6 +11,7 @@ public sealed class JourneyTests
         var tutorial = game.Find<Tutorial>();
         Assert.False(game.Shows(tutorial._tutorialStages[0].TipText));
         game.StartLevel();
+        Assert.False(game.Windows._inGame._levelCounter.Object.IsActiveInScene);
 
         foreach (var stage in tutorial._tutorialStages)
         {
@@ -22,7 +23,9 @@ public sealed class JourneyTests
 
         game.Press(game.Windows._win._nextButton).HoldKeys().UntilScene("gameplay");
 
-        Assert.Equal(("1", 1), (game.Windows._inGame._levelCounter.Text, game.Preferences.GetInt("SessionCountKey")));
+        var levelCounter = game.Windows._inGame._levelCounter;
+        Assert.Equal(("1", true), (levelCounter.Text, levelCounter.Object.IsActiveInScene));
+        Assert.Equal(1, game.Preferences.GetInt("SessionCountKey"));
         Assert.True(game.Preferences.HasKey("LevelTheme"));
         Assert.Equal("GlobalMap", game.Restart().Seconds(3).SceneName);
     }

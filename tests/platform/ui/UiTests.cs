@@ -8,7 +8,11 @@ public sealed class UiTests
     private readonly SceneObject _canvas;
     private int _clicks;
 
-    public UiTests() => _canvas = _host.Root.AddChild("canvas").Add(new Canvas()).Object;
+    public UiTests()
+    {
+        _host.Runtime.Ui.ShorterSide = 720;
+        _canvas = _host.Root.AddChild("canvas").Add(new Canvas()).Object;
+    }
 
     private Input Input => _host.Runtime.Input;
 
@@ -172,6 +176,7 @@ public sealed class UiTests
     {
         var area = AddRect(_canvas, UiRect.Filling());
         var ring = AddRect(area, new UiRect());
-        return area.Add(new Joystick { Base = ring.Get<UiRect>(), Knob = AddRect(ring, new UiRect()).Get<UiRect>() });
+        var knob = AddRect(ring, new UiRect()).Get<UiRect>();
+        return area.Add(new Joystick { Base = ring.Get<UiRect>(), Knob = knob, Radius = 70, DeadZone = 0.15f });
     }
 }
