@@ -49,7 +49,7 @@ internal sealed class FrameRenderer : IDisposable
     private void Draw(FrameContents contents, Surface surface, bool smooth)
     {
         _gpu.ResetCounts();
-        _ui.Prepare(CollectionsMarshal.AsSpan(contents.Commands), surface.Size);
+        _ui.Prepare(CollectionsMarshal.AsSpan(contents.Commands), contents.UiScale);
 
         var world = smooth ? _smoothTarget.Keep(surface.Size) : surface;
         if (!smooth)
