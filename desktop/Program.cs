@@ -6,7 +6,7 @@ try
     using var signals = new QuitSignals();
     using var preferences = Preferences.Open(Preferences.FolderOf(Product.Name), Console.WriteLine);
     Typeface.PrepareInBackground();
-    GameScenes.PrepareInBackground();
+    _ = Task.Run(GameScenes.Prepare);
     using var device = new SdlDevice(Console.WriteLine);
     var social = new LocalSocialNetwork(Console.WriteLine);
     using var runtime = new Runtime(new RuntimeOptions

@@ -6,8 +6,11 @@ public static class GameScenes
     /// <summary>What stands for the game in a task bar.</summary>
     public static ModelSprite Icon => (ModelSprite)Treasures.IconOf(TargetType.gem);
 
-    /// <summary>The equipment's models take the longest to make of what the world map needs, so they are begun at once.</summary>
-    public static void PrepareInBackground() => Task.Run(() => Items.All);
+    /// <summary>
+    /// Makes the equipment's models, which take the longest of what the world map needs. A host may do this on a thread of its
+    /// own while it starts, before it builds the first scene.
+    /// </summary>
+    public static void Prepare() => _ = Items.All;
 
     /// <summary>Checks the save and opens the world map.</summary>
     public static void Start(Runtime runtime)
