@@ -5,7 +5,7 @@ namespace Underlode.Desktop;
 /// <summary>
 /// Where the world is drawn when its edges are smoothed. A graphics card multisamples it, nearly for free. On a software
 /// driver that would double the cost of the picture, so there it is drawn plainly, and a pass over the finished picture smooths
-/// the edges that it finds, for about a third of that.
+/// the edges that it finds, for a third to a half of that.
 /// </summary>
 internal sealed class SmoothTarget(Gpu gpu) : IDisposable
 {
