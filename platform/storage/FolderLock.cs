@@ -15,7 +15,7 @@ internal sealed class FolderLock(string folder) : IDisposable
     private static int HeldElsewhere =>
         OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock;
 
-    /// <summary>Creates the folder when it is missing and takes the lock, unless it is held and its file is still there.</summary>
+    /// <summary>Creates the folder when it is missing and takes the lock, unless it is held and its file is there.</summary>
     /// <returns>Whether a lock that was held had lost its file, and was taken again.</returns>
     /// <exception cref="AlreadyRunningException">Another process holds the lock.</exception>
     internal bool Take()

@@ -152,7 +152,7 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
         .First(name => name != skip && !Path.Exists(name) && !_toSetAside.Exists(entry => entry.Name == name));
 
-    /// <summary>Writes a new file beside the old one, then renames it over, so the old contents stay until the new are whole.</summary>
+    /// <summary>Writes a new file beside the old one and renames it over, so the old stays until the new is whole.</summary>
     private void Replace(string path, byte[] contents)
     {
         ClearTemporary();
@@ -160,7 +160,7 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         disk.Rename(_temporaryPath, path);
     }
 
-    /// <summary>What stands at the temporary name is never written through: a link or a file goes, a folder is moved aside.</summary>
+    /// <summary>Nothing at the temporary name is written through: a link or a file goes, a folder is moved aside.</summary>
     private void ClearTemporary()
     {
         if (IsFolder(_temporaryPath))

@@ -3,7 +3,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Underlode.Platform;
 
-/// <summary>Reads a file whole, if it is a regular file of a sane size. Nothing blocks and nothing is read without bound.</summary>
+/// <summary>Reads a file whole, if it is a regular file of a sane size. Nothing blocks, nothing is read without bound.</summary>
 internal static class RegularFile
 {
     /// <summary>Far more than any save, and little enough to hold in memory.</summary>

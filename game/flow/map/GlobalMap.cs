@@ -21,7 +21,10 @@ internal sealed class GlobalMap : Component
             Runtime.Preferences.DeleteAll();
             Runtime.Preferences.SetInt(DataVersionKey, _buildIndex);
             if (keptAs is not null)
-                Runtime.Log($"The save is of another data version, so play starts afresh. The old progress is set aside as {keptAs}");
+            {
+                Runtime.Log(
+                    $"The save is of another data version, so play starts afresh. The old progress is set aside as {keptAs}");
+            }
         }
 
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out bool firstGame, true);

@@ -317,7 +317,10 @@ public sealed class PreferencesTests : IDisposable
     }
 
     private string[] Snapshot() =>
-        [.. Directory.GetFileSystemEntries(_folder).Order().Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}")];
+        [
+            .. Directory.GetFileSystemEntries(_folder).Order()
+                .Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}"),
+        ];
 
     private (int, string) Stored()
     {
