@@ -4,7 +4,7 @@ using Underlode.Desktop;
 using var signals = new QuitSignals();
 try
 {
-    using var preferences = Preferences.Open(Preferences.DefaultFolder, Console.WriteLine);
+    using var preferences = Preferences.Open(Preferences.FolderOf(Product.Name), Console.WriteLine);
     signals.BeforeExit = preferences.Dispose;
     Typeface.PrepareInBackground();
     using var device = new SdlDevice(Console.WriteLine);
@@ -25,7 +25,7 @@ try
         using var window = GameWindow.Open();
         DisplayLoss.Watch(() =>
         {
-            Console.Error.WriteLine("Underlode lost its display.");
+            Console.Error.WriteLine($"{Product.Name} lost its display.");
             preferences.Dispose();
         });
         using var loop = new GameLoop(window, runtime, social);
@@ -39,12 +39,12 @@ try
 }
 catch (Exception error) when (error is DisplayException or AlreadyRunningException)
 {
-    Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine(error is AlreadyRunningException ? $"{Product.Name} is already running." : error.Message);
     return 1;
 }
 catch (Exception error)
 {
     // Caught, so that the pending progress is written on the way here.
-    Console.Error.WriteLine($"Underlode stopped on an error: {error}");
+    Console.Error.WriteLine($"{Product.Name} stopped on an error: {error}");
     return 1;
 }

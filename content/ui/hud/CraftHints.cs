@@ -30,12 +30,16 @@ internal static class CraftHints
         var badge = pointer.AddImage("Badge", Plates.Outlined(Plates.Round), Place.Square(44), Palette.Cream).Object;
         badge.AddIcon(Icons.Anvil, Place.Fill(6));
 
-        // The field, and the forge with it, is built after the interface.
-        CraftInteractive? forge = null;
+        // The field, and the forge with it, is built after the interface but before the arrow is first shown. A field without
+        // a forge is looked through once too.
+        SceneObject? forge = null;
+        bool sought = false;
         canvas.Presents(() =>
         {
-            forge ??= Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault();
-            var way = ((forge?.Object ?? miner).Position - miner.Position).XY();
+            if (!sought)
+                (forge, sought) = (Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault()?.Object, true);
+
+            var way = ((forge ?? miner).Position - miner.Position).XY();
             float degrees = WorldUi.DegreesFromDown(way);
             heading.Turned(degrees).IsActive = way.Length() > Arrived;
             badge.Turned(-degrees);

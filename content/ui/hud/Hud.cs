@@ -39,7 +39,7 @@ internal static class Hud
         });
     }
 
-    /// <summary>The word "Level" and a label for its number. The rules number the tutorial 1 too, so that goes by name.</summary>
+    /// <summary>The word "Level" and a label for its number. The rules number the tutorial 1 too, so it shows its name.</summary>
     public static Label AddLevelNumber(SceneObject parent, float size)
     {
         var title = parent.AddRect("Title", Place.Fill()).ShownWhile(() => !IsTutorial());
@@ -54,7 +54,7 @@ internal static class Hud
         return FatButton.WithIcon(hud, name, icon, Place.At(Anchor.TopRight, -Margin, -top, ButtonSide, ButtonSide), color);
     }
 
-    private static bool IsTutorial() => Runtime.Current.Scenes.Active.Name == SceneNames.Tutorial;
+    private static bool IsTutorial() => PlayGameState.Instance.IsTutorial;
 
     private static bool IsLow(PlayerActor miner) => miner.Health <= miner.MaxHealth / 3;
 }

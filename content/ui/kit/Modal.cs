@@ -34,8 +34,11 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
         return this;
     }
 
-    public ButtonBehavior AddClose() =>
-        FatButton.WithIcon(Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, 22, 68, 68), Palette.Red).Behavior;
+    public ButtonBehavior AddClose() => FatButton.WithIcon(Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, 22, 68, 68),
+        Palette.Red).PressedBy(Shortcut.Close).Behavior;
 
     public FatButton AddMainButton(string text) => FatButton.WithText(Panel, text, MainButton, Palette.Green);
+
+    /// <summary>The main button of a window that it answers, which the confirming keys press too.</summary>
+    public FatButton AddConfirm(string text) => AddMainButton(text).PressedBy(Shortcut.Confirm);
 }

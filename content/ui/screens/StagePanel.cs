@@ -22,7 +22,8 @@ internal sealed record StagePanel(
         locked.AddNote("Clear the stages before this one", 20, Place.Fill(80, 0, 0, 0), Anchor.Left);
 
         var ribbon = panel.AddRect("Header", Place.Top(0, 4, 0, 0)).Scaled(0.72f).AddRibbon(270, Palette.Blue);
-        var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, 22, 200, 68), Palette.Green);
+        var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, 22, 200, 68), Palette.Green)
+            .PressedBy(Shortcut.Confirm);
         var title = ribbon.AddCaption("", Modal.TitleSize, Place.Fill(14, 0, 14, 0));
         return new StagePanel(canvas, title, button.Face.AddCaption("", 30, Place.Fill()), button.Behavior, targets);
     }

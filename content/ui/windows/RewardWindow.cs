@@ -16,7 +16,7 @@ internal static class RewardWindow
             _imageBack = prize.AddImage("Shadow", null, Place.Square(PrizeSide, y: -10), Color.Black.Faded(0.2f)),
             _image = prize.AddIcon(null, Place.Fill()),
             _title = window.Panel.AddText("", 30, Place.Bottom(0, 170, 480, 42)),
-            _collectButton = window.AddMainButton("Collect").Behavior,
+            _collectButton = window.AddConfirm("Collect").Behavior,
         });
     }
 }

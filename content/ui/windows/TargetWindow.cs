@@ -13,7 +13,7 @@ internal static class TargetWindow
         {
             _levelText = Hud.AddLevelNumber(window.Ribbon, Modal.TitleSize),
             _targetContainer = TargetViews.AddCards(well, Place.Fill()),
-            _confirmButton = window.AddMainButton("Start").Behavior,
+            _confirmButton = window.AddConfirm("Start").Behavior,
         });
     }
 }
