@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Underlode.Platform;
 
 /// <summary>Writes on its own thread, so a slow disk costs no frame. A newer snapshot replaces one that still waits.</summary>
@@ -59,14 +57,15 @@ internal sealed class PreferencesWriter : IDisposable
     private void Run()
     {
         KeyValuePair<string, object>[]? unwritten = null;
-        var sinceAttempt = Stopwatch.StartNew();
+        var untilRetry = _retryDelay;
         for (var last = false; !last;)
         {
             bool isNew;
             lock (_gate)
             {
-                if (_posted is null && !_closing)
-                    Monitor.Wait(_gate, unwritten is null || _retryDelay > LockCheck ? LockCheck : _retryDelay);
+                var wait = unwritten is null || untilRetry > LockCheck ? LockCheck : untilRetry;
+                if (_posted is null && !_closing && !Monitor.Wait(_gate, wait))
+                    untilRetry -= wait;
 
                 isNew = _posted is not null;
                 unwritten = _posted ?? unwritten;
@@ -74,9 +73,9 @@ internal sealed class PreferencesWriter : IDisposable
                 last = _closing;
             }
 
-            if (unwritten is not null && (isNew || last || sinceAttempt.Elapsed >= _retryDelay))
+            if (unwritten is not null && (isNew || last || untilRetry <= TimeSpan.Zero))
             {
-                sinceAttempt.Restart();
+                untilRetry = _retryDelay;
                 if (TryWrite(unwritten))
                     unwritten = null;
             }
