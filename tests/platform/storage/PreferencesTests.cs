@@ -277,8 +277,8 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Closing_waits_for_a_disk_that_hangs_only_a_few_seconds()
     {
-        using var release = new ManualResetEventSlim();
-        var preferences = Open(new HangingDisk(release));
+        var release = new TaskCompletionSource();
+        var preferences = Open(new HangingDisk(release.Task));
         Buy(preferences, 1);
 
         var closing = Stopwatch.StartNew();
@@ -286,7 +286,7 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
         Assert.Contains("Gave up", Assert.Single(_log));
-        release.Set();
+        release.SetResult();
     }
 
     [Fact]
@@ -328,7 +328,7 @@ public sealed class PreferencesTests : IDisposable
         return (preferences.GetInt("gems"), preferences.GetString("item"));
     }
 
-    private sealed class HangingDisk(ManualResetEventSlim release) : Disk
+    private sealed class HangingDisk(Task release) : Disk
     {
         internal override void Write(string path, ReadOnlySpan<byte> bytes) => release.Wait();
     }
