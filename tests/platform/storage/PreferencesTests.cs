@@ -62,17 +62,22 @@ public sealed class PreferencesTests : IDisposable
         var disk = new FailingDisk { StepsLeft = 0 };
         using var preferences = Open(disk);
         Buy(preferences, 1);
-        WaitUntil(() => disk.StepsLeft < -3);
-        disk.Failure = () => new UnauthorizedAccessException("Access denied");
-        WaitUntil(() => disk.StepsLeft < -6);
-        disk.Failure = () => new IOException("No space left on device");
-        WaitUntil(() => disk.StepsLeft < -9);
+        FailSome(() => new IOException("No space left on device"));
+        FailSome(() => new UnauthorizedAccessException("Access denied"));
+        FailSome(() => new IOException("No space left on device"));
 
         disk.StepsLeft = int.MaxValue;
 
         WaitUntil(() => File.Exists(MainFile));
         Assert.Collection(
             _log, line => Assert.EndsWith("No space left on device", line), line => Assert.EndsWith("Access denied", line));
+
+        void FailSome(Func<Exception> failure)
+        {
+            disk.Failure = failure;
+            var stepsLeft = disk.StepsLeft;
+            WaitUntil(() => disk.StepsLeft < stepsLeft - 3);
+        }
     }
 
     [Fact]
