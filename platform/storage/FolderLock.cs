@@ -30,8 +30,8 @@ internal sealed class FolderLock(string folder) : IDisposable
         {
             Directory.CreateDirectory(folder);
 
-            // A link is removed, so that it is never followed to a file elsewhere.
-            if (new FileInfo(Path).LinkTarget is not null)
+            // A link is removed, so that it is never followed to a file elsewhere, and so is a pipe that would block.
+            if (new FileInfo(Path).LinkTarget is not null || RegularFile.IsPipe(Path))
                 File.Delete(Path);
 
             _file = File.Open(Path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);

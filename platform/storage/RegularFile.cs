@@ -34,6 +34,21 @@ internal static class RegularFile
         return read <= length ? bytes[..read] : throw new InvalidDataException("It is a device, not a file.");
     }
 
+    /// <summary>Whether there is a pipe at the path, which an ordinary open would wait on for good.</summary>
+    internal static bool IsPipe(string path)
+    {
+        try
+        {
+            using var handle = Open(path);
+            using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+            return !stream.CanSeek;
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Opening a pipe for reading waits for a writer, unless it is opened without blocking.</summary>
     private static SafeFileHandle Open(string path)
     {

@@ -194,7 +194,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_written_through_what_stands_at_the_temporary_name()
+    public void Nothing_is_written_through_what_stands_at_the_temporary_or_the_lock_name()
     {
         var outside = Directory.CreateTempSubdirectory("underlode-outside-").FullName;
         try
@@ -208,6 +208,7 @@ public sealed class PreferencesTests : IDisposable
                 () => File.CreateSymbolicLink(temporary, victim),
                 () => Process.Start("ln", [victim, temporary]).WaitForExit(),
                 () => File.CreateSymbolicLink(lockFile, Path.Combine(outside, "made")),
+                () => Process.Start("mkfifo", [lockFile]).WaitForExit(),
                 () => File.WriteAllText(Directory.CreateDirectory(temporary).FullName + "/inside", "kept"),
             ];
             foreach (var plant in plants)
