@@ -28,10 +28,12 @@ internal sealed record DrawnPlay(
             });
             mostCalls = Math.Max(mostCalls, screen.Gpu.DrawCalls);
             wall.Time(() => screen.DrawWall(smooth));
-            plainWall.Time(() => screen.DrawWall(smooth: false));
+            if (smooth)
+                plainWall.Time(() => screen.DrawWall(smooth: false));
         }
 
+        var plainWallMedian = smooth ? plainWall.Median : wall.Median;
         return new DrawnPlay(
-            game.Median, game.Median / wall.Median, game.Median / plainWall.Median, mostCalls, (double)bytes / frames);
+            game.Median, game.Median / wall.Median, game.Median / plainWallMedian, mostCalls, (double)bytes / frames);
     }
 }
