@@ -32,7 +32,7 @@ internal static class StageMarker
         character.Deactivate();
         character.Add(new MapFigure());
 
-        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0));
+        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0), SideAwayFromNext(index));
         var stage = place.Add(new Stage
         {
             _targetContainer = panel.Targets,
@@ -47,6 +47,16 @@ internal static class StageMarker
         });
         place.Add(new StageDressing(stage, pad, AddNumber(place)));
         return stage;
+    }
+
+    /// <summary>The side of the screen away from the next stage; the last stage looks back at the one before.</summary>
+    private static int SideAwayFromNext(int index)
+    {
+        var stages = IslandChart.Stages;
+        float way = index + 1 < stages.Length
+            ? stages[index + 1].Center.X - stages[index].Center.X
+            : stages[index].Center.X - stages[index - 1].Center.X;
+        return way > 0 ? -1 : 1;
     }
 
     private static Label AddNumber(SceneObject place)

@@ -5,7 +5,8 @@ internal static class Hud
 {
     public const float Margin = 16;
 
-    private const float CardWidth = 204, HeaderHeight = 52, CardFoot = 20;
+    private const float CardWidth = 204, HeaderHeight = 52, CardFoot = 20, LineWidth = CardWidth - 30;
+    private const float HealthHeight = 50, HeartSide = 46;
     private const float ButtonSide = 88;
 
     public static InGame Add(SceneObject parent, ValueCounter counter, PlayerActor miner)
@@ -15,9 +16,10 @@ internal static class Hud
 
         var card = hud.AddRect("Level card", Place.At(Anchor.TopLeft, Margin, -Margin, CardWidth, 0)).AsPanel(22);
         var header = card.AddImage("Header", Plates.Shaded(15), Place.Top(0, -8, CardWidth - 16, 40), Palette.Blue).Object;
-        var targets = TargetViews.AddLines(card, Place.Top(0, -HeaderHeight, CardWidth - 30, 0));
-        card.Presents(() => card.Get<UiRect>().Size =
-            new Vector2(CardWidth, HeaderHeight + targets.ShownCount() * TargetViews.LinePitch + CardFoot));
+        AddHealth(card, miner);
+        var targets = TargetViews.AddLines(card, Place.Top(0, -HeaderHeight - HealthHeight, LineWidth, 0));
+        card.Presents(() => card.Get<UiRect>().Size = new Vector2(
+            CardWidth, HeaderHeight + HealthHeight + targets.ShownCount() * TargetViews.LinePitch + CardFoot));
 
         var heal = AddSideButton(hud, "Heal", Icons.FirstAid, Palette.Teal, index: 1);
         heal.Button.Clicked += () => PlayGameState.Instance.OpenHeal();
@@ -39,13 +41,37 @@ internal static class Hud
         });
     }
 
-    /// <summary>The word "Level" and a label for its number. The rules number the tutorial 1 too, so that goes by name.</summary>
+    /// <summary>
+    /// The stage's name as the world map writes it, and a label for its number. The rules number the tutorial 1 too, so
+    /// that goes by name.
+    /// </summary>
     public static Label AddLevelNumber(SceneObject parent, float size)
     {
         var title = parent.AddRect("Title", Place.Fill()).ShownWhile(() => !IsTutorial());
         parent.AddCaption("Tutorial", size, Place.Fill()).Object.ShownWhile(IsTutorial);
-        title.AddCaption("Level", size, Place.Center(-0.65f * size, 0, 3 * size, 1.3f * size), Anchor.Right);
-        return title.AddCaption("", size, Place.Center(2.05f * size, 0, 1.7f * size, 1.3f * size), Anchor.Left);
+        title.AddCaption("Stage #", size, Place.Center(-1.05f * size, 0, 4 * size, 1.3f * size), Anchor.Right);
+        return title.AddCaption("", size, Place.Center(1.9f * size, 0, 1.8f * size, 1.3f * size), Anchor.Left);
+    }
+
+    /// <summary>The miner's bar, not yet in any tree: he is made before the HUD that shows it.</summary>
+    public static HealthBar NewHealthBar()
+    {
+        var line = Place.Top(0, -HeaderHeight, LineWidth, HealthHeight).NewRect("Health");
+        var fill = line.AddBar(Place.Fill(HeartSide - 4, 6, 0, 8), Palette.Red, Palette.Ink);
+        line.AddIcon(Icons.Heart, Place.Square(HeartSide, x: (HeartSide - LineWidth) / 2, y: 1));
+
+        // It stays when he is knocked out, empty, so that the card keeps its shape.
+        return line.Add(new HealthBar { _sliders = fill, _canHide = false });
+    }
+
+    /// <summary>His health as the heal window and the HUD write it.</summary>
+    public static string HealthText(PlayerActor miner) => $"{MathF.Max(miner.Health, 0):0.#} / {miner.MaxHealth:0.#}";
+
+    private static void AddHealth(SceneObject card, PlayerActor miner)
+    {
+        card.Attach(miner.HealthBar.Object);
+        var amount = miner.HealthBar._sliders.Object.AddCaption("", TextSizes.Small, Place.Fill(10, 0, 10, 0));
+        card.Presents(() => amount.Text = HealthText(miner));
     }
 
     private static FatButton AddSideButton(SceneObject hud, string name, Sprite icon, Color color, int index)

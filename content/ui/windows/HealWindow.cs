@@ -16,7 +16,7 @@ internal static class HealWindow
         panel.Presents(() =>
         {
             health.FillAmount = miner.Health / miner.MaxHealth;
-            amount.Text = $"{MathF.Max(miner.Health, 0):0.#} / {miner.MaxHealth:0.#}";
+            amount.Text = Hud.HealthText(miner);
             advice.Text = !miner.CanHeal() ? "You are at full health. Save your gems!"
                 : counter.Covers(Tuning.HealPrice) ? "Back to full health in no time."
                 : "You need more gems for that.";

@@ -11,7 +11,7 @@ internal static class TargetWindow
         var well = window.Panel.AddWell("Well", Place.Top(0, -114, 520, TargetViews.CardHeight + 28));
         return window.Root.Add(new LevelTarget
         {
-            _levelText = Hud.AddLevelNumber(window.Ribbon, Modal.TitleSize),
+            _levelText = Hud.AddLevelNumber(window.Ribbon, TextSizes.Title),
             _targetContainer = TargetViews.AddCards(well, Place.Fill()),
             _confirmButton = window.AddMainButton("Start").Behavior,
         });

@@ -11,15 +11,13 @@ internal static class WorldUi
 
     public static Template<DamageText> DamageNumber { get; } = new(BuildDamageNumber);
 
-    public static HealthBar HealthBar(SceneObject parent, Vector3 at, bool isEnemy)
+    /// <summary>An enemy's bar, with its level on a badge. The miner's is in the HUD.</summary>
+    public static HealthBar HealthBar(SceneObject parent, Vector3 at)
     {
         var canvas = parent.AddCanvas("Health bar", UiOrder.Bars, CanvasSpace.World, at);
-        var fill = canvas.AddBar(
-            Place.Center(6, 0, 54, 13), isEnemy ? Palette.Purple.Shaded(1.25f) : Palette.Red, Palette.Ink, margin: 2.5f);
-        var badge = isEnemy
-            ? canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple)
-            : canvas.AddIcon(Icons.Heart, Place.Square(21, x: -23));
-        var level = isEnemy ? badge.Object.AddCaption("", 15, Place.Fill(2)) : null;
+        var fill = canvas.AddBar(Place.Center(6, 0, 54, 13), Palette.Purple.Shaded(1.25f), Palette.Ink, margin: 2.5f);
+        var badge = canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple);
+        var level = badge.Object.AddCaption("", 15, Place.Fill(2));
         return canvas.Add(new HealthBar { _sliders = fill, _level = level, _canHide = true });
     }
 
