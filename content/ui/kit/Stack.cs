@@ -7,7 +7,7 @@ namespace Underlode.Content;
 /// </summary>
 internal sealed class Stack
 {
-    public const float Gap = 12;
+    public const float Gap = 8;
 
     private readonly string _name;
     private readonly float _bottom;
@@ -41,7 +41,7 @@ internal sealed class Stack
     }
 
     /// <summary>A part as wide as the panel allows.</summary>
-    public Place Next(float height, float gap = Gap) => Next(InnerWidth, height, gap);
+    public Place Across(float height, float gap = Gap) => Next(InnerWidth, height, gap);
 
     public Stack Skip(float height)
     {

@@ -27,7 +27,7 @@ internal sealed record StagePanel(
 
         // The map counts what the best run found against all that the stage holds, not against what it asks for.
         var stack = new Stack("stage panel", new Vector2(Width, Height), top: 34, foot: ButtonLift + ButtonHeight, Stack.Gap);
-        var board = panel.AddRect("Board", stack.Next(TargetViews.CardHeight * CardScale + 32));
+        var board = panel.AddRect("Board", stack.Across(TargetViews.CardHeight * CardScale + 32));
         var targets = TargetViews.AddCards(board, Place.Center(0, -14, 0, 0));
         targets.Object.Scaled(CardScale);
         board.AddNote("Best haul / all there is", TextSizes.Tiny, Place.Top(0, 0, stack.InnerWidth, 24)).Object

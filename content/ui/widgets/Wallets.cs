@@ -5,6 +5,9 @@ internal static class Wallets
 {
     public const float Pitch = 146, Height = 48;
 
+    /// <summary>Of a price on a card: at the smallest window, a price has to be read at a glance.</summary>
+    public const float PriceSize = 32;
+
     public static readonly TargetType[] All = Enum.GetValues<TargetType>();
 
     /// <summary>Its pale line sets it off from fog and rock.</summary>
@@ -24,9 +27,12 @@ internal static class Wallets
 
     /// <summary>A row of badges that the counter keeps up to date.</summary>
     public static void AddBadges(
-        this ValueCounter counter, SceneObject parent, Vector2 anchor, float x, float y, params TargetType[] types)
+        this ValueCounter counter, SceneObject parent, Vector2 anchor, float x, float y, params TargetType[] types) =>
+        counter.AddBadges(parent, Place.At(anchor, x, y, types.Length * Pitch, Height), types);
+
+    public static void AddBadges(this ValueCounter counter, SceneObject parent, Place place, params TargetType[] types)
     {
-        var row = parent.AddRow("Wallets", Place.At(anchor, x, y, types.Length * Pitch, Height), Pitch);
+        var row = parent.AddRow("Wallets", place, Pitch);
         foreach (var type in types)
         {
             ref var views = ref counter._walletTypes[(int)type].WalletViews;
@@ -35,7 +41,7 @@ internal static class Wallets
     }
 
     public static bool Covers(this ValueCounter counter, int price, TargetType type = TargetType.gem) =>
-        counter.GetValue(KeyOf(type)) >= price;
+        counter.Covers(KeyOf(type), price);
 
     public static int CraftCost(this Item item, TargetType type) => item.Blueprint.Resources[(int)type].Price;
 

@@ -10,9 +10,9 @@ internal static class LoseWindow
         var window = Modal.Add(parent, "Lose window", UiOrder.Lose, 520, 490, Palette.Red).Titled("Knocked out!");
         var stack = window.Stacked(inset: Modal.SmallInset);
         window.Panel.AddIcon(Icons.BrokenHeart, stack.Next(HeartSide, HeartSide, gap: 6)).Object.Sways(4, period: 2.4f);
-        window.Panel.AddText("Dust yourself off", TextSizes.Headline, stack.Next(40, gap: 4));
-        window.Panel.AddNote("You keep all the treasure you found.", TextSizes.Body, stack.Next(LineHeight, gap: 0));
-        window.Panel.AddNote("A revive brings back half your health.", TextSizes.Body, stack.Next(LineHeight));
+        window.Panel.AddText("Dust yourself off", TextSizes.Headline, stack.Across(40, gap: 4));
+        window.Panel.AddNote("You keep all the treasure you found.", TextSizes.Body, stack.Across(LineHeight, gap: 0));
+        window.Panel.AddNote("A revive brings back half your health.", TextSizes.Body, stack.Across(LineHeight));
         return window.Root.Add(new Lose { _buttonBehavior = window.AddMainButton("Revive").Behavior });
     }
 }

@@ -49,9 +49,8 @@ internal static class ShopWindow
 
     private static Slot NewOffer(ValueCounter counter)
     {
-        var (slot, cell, tag) = ItemViews.NewCard(CardHeight);
+        var (slot, cell, tag) = ItemViews.NewCard(CardHeight, hasPrice: true);
         AddCraftCost(cell.Face, slot);
-        slot._priceText = tag.Object.AddPrice(24);
         tag.Object.Presents(() => tag.Color = counter.Covers(slot.GetItem().Price.Price) ? Palette.Green : UiColors.Muted);
         return slot;
     }
@@ -59,14 +58,15 @@ internal static class ShopWindow
     /// <summary>What the forge will ask on top of the price, so that nobody buys a blueprint blind.</summary>
     private static void AddCraftCost(SceneObject face, Slot slot)
     {
-        var strip = face.AddImage("Craft cost", Plates.Flat(10), Place.Bottom(0, 49, 182, 30), UiColors.Well).Object;
+        var strip = face.AddImage("Craft cost", Plates.Flat(10), Place.Bottom(0, ItemViews.TagHeight + 10, 182, 32), UiColors.Well)
+            .Object;
         strip.AddIcon(Icons.Anvil, Place.Left(4, 0, 30, 30));
         var row = strip.AddRow("Costs", Place.Fill(34, 0, 0, 0), pitch: 48);
         foreach (var type in Wallets.All)
         {
             var cost = row.AddRect($"Cost {type}", Place.Cell(48, 30)).ShownWhile(() => slot.GetItem().CraftCost(type) > 0);
             cost.AddIcon(Treasures.IconOf(type), Place.Left(0, 0, 22, 22));
-            var amount = cost.AddText("", 18, Place.Fill(23, 0, 2, 0), Anchor.Left);
+            var amount = cost.AddText("", TextSizes.Small, Place.Fill(23, 0, 0, 0), Anchor.Left);
             row.Presents(() => amount.Text = $"{slot.GetItem().CraftCost(type)}");
         }
     }

@@ -23,7 +23,7 @@ internal sealed class HealPopUp : Window
 
     public void ValidPurchase()
     {
-        if (ValueCounter.Instance.GetValue(DataProvider.Keys._gems) < _price)
+        if (!ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
             return;
 
         ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);
