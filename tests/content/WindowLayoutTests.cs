@@ -28,6 +28,17 @@ public sealed class WindowLayoutTests
         }
     }
 
+    [Fact]
+    public void A_stack_puts_each_part_under_the_last_and_fails_where_it_would_run_into_the_foot()
+    {
+        var stack = new Stack("test panel", new Vector2(300, 220), top: 50, foot: 50, inset: 10);
+
+        Assert.Equal((-50f, 280f), (stack.Across(40).Offset.Y, stack.InnerWidth));
+        Assert.Equal(-50 - 40 - Stack.Gap, stack.Next(100, 50).Offset.Y);
+        Assert.Equal(220 - 50 - (50 + 40 + 50 + 2 * Stack.Gap), stack.Left);
+        Assert.Throws<InvalidOperationException>(() => stack.Across(stack.Left + 1));
+    }
+
     private static void AssertUsable(TestHost host, Window window)
     {
         var parts = window.Object.Subtree().Where(part => part.IsActiveInScene).ToList();
