@@ -7,7 +7,8 @@ internal static class TabBadge
 
     public static void Add(SceneObject tab, Func<int> count)
     {
-        var badge = tab.AddImage("Waiting", Plates.Outlined(Plates.Round), Place.At(Anchor.TopRight, 8, 12, Side, Side), Palette.Red);
+        var corner = Place.At(Anchor.TopRight, 8, 12, Side, Side);
+        var badge = tab.AddImage("Waiting", Plates.Outlined(Plates.Round), corner, Palette.Red);
         var number = badge.Object.AddCaption("", TextSizes.Small, Place.Fill());
         badge.Object.ShownWhile(() => count() > 0);
         tab.Presents(() => number.Text = $"{count()}");
