@@ -5,6 +5,9 @@ internal static class Hud
 {
     public const float Margin = 16;
 
+    /// <summary>How far the level's card reaches from the left of the screen.</summary>
+    public const float CardRight = Margin + CardWidth;
+
     private const float CardWidth = 204, HeaderHeight = 52, CardFoot = 20, LineWidth = CardWidth - 30;
     private const float HealthHeight = 50, HeartSide = 46;
     private const float ButtonSide = 88;
