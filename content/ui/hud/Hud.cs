@@ -12,10 +12,10 @@ internal static class Hud
     private const float HealthHeight = 50, HeartSide = 46;
     private const float ButtonSide = 88;
 
-    public static InGame Add(SceneObject parent, ValueCounter counter, PlayerActor miner)
+    public static InGame Add(SceneObject parent, SceneObject wallets, PlayerActor miner)
     {
         var hud = parent.AddCanvas("HUD", UiOrder.Hud);
-        counter.AddBadges(hud, Anchor.TopRight, 6 - Margin, -Margin, Wallets.All);
+        hud.Put(wallets, Anchor.TopRight, 6 - Margin, -Margin);
 
         var card = hud.AddRect("Level card", Place.At(Anchor.TopLeft, Margin, -Margin, CardWidth, 0)).AsPanel(22);
         var header = card.AddImage("Header", Plates.Shaded(15), Place.Top(0, -8, CardWidth - 16, 40), Palette.Blue).Object;

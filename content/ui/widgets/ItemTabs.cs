@@ -17,7 +17,8 @@ internal static class ItemTabs
 
     /// <returns>The catalogue, and each tab's picture, which is left for the window to fill.</returns>
     public static (Catalog Catalog, Dictionary<Item.ItemCategory, Image> Pictures) Add(
-        SceneObject panel, Place place, Inventory inventory, Template<Slot> cell, Func<string, SceneObject> addPage)
+        SceneObject panel, Place place, Inventory inventory, Template<Slot> cell, Func<string, SceneObject> addPage,
+        bool isBlueprintContainer = false)
     {
         float height = place.Size.Y;
         var row = panel.AddRow("Tabs", place with { Size = new Vector2(Slots.Length * Pitch, height) }, Pitch);
@@ -41,6 +42,7 @@ internal static class ItemTabs
             _categories = [.. tabs],
             _activeColor = Palette.Yellow,
             _deactiveColor = Color.Clear,
+            _isBlueprintContainer = isBlueprintContainer,
         });
         return (catalog, pictures);
     }

@@ -17,12 +17,12 @@ internal static class CraftWindow
         _statParameters = [],
     };
 
-    public static CraftCanvas Add(SceneObject parent, ValueCounter counter, Inventory inventory)
+    public static CraftCanvas Add(SceneObject parent, ValueCounter counter, SceneObject wallets, Inventory inventory)
     {
         var window = Modal.Add(parent, "Craft window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Purple)
             .Titled("Crafting");
         var (panel, stack) = (window.Panel, window.Stacked());
-        counter.AddBadges(panel, stack.Next(Wallets.All.Length * Wallets.Pitch, Wallets.Height), Wallets.All);
+        panel.Put(wallets, stack.Next(Wallets.Width(Wallets.All.Length), Wallets.Height));
         var tabs = stack.Across(TabHeight, gap: 6);
         var shelf = panel.AddWell("Shelf", stack.Across(ShelfHeight));
         var bench = panel.AddCard("Bench", stack.Across(BenchHeight)).Object;
@@ -35,8 +35,7 @@ internal static class CraftWindow
 
         var cell = new Template<Slot>(() => NewCell(chosen));
         var (catalog, pictures) = ItemTabs.Add(
-            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch));
-        catalog._isBlueprintContainer = true;
+            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch), isBlueprintContainer: true);
 
         var craft = window.Root.Add(new CraftCanvas
         {
@@ -60,10 +59,11 @@ internal static class CraftWindow
         return craft;
     }
 
-    /// <summary>The blank plan carries a picture of the tab's kind, so that an empty tab does not seem to be the picks'.</summary>
+    /// <summary>The blank plan carries a picture of the tab's kind, so that an empty tab does not look like the picks'.</summary>
     private static void AddEmptyShelf(SceneObject shelf, CraftCanvas craft, Catalog catalog)
     {
-        var empty = shelf.AddEmptyState(Icons.BlankBlueprint, "No blueprints of this kind", "Buy them at the shop, or dig them out of chests.")
+        const string Advice = "Buy them at the shop, or dig them out of chests.";
+        var empty = shelf.AddEmptyState(Icons.BlankBlueprint, "No blueprints of this kind", Advice)
             .ShownWhile(() => craft.GetItems(catalog.GetOpenedCategory()).Count == 0);
         var kind = empty.Children[0].AddIcon(null, Place.Square(50, x: 4, y: -2));
         kind.Color = Color.White.Faded(0.9f);

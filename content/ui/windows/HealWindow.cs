@@ -3,11 +3,11 @@ namespace Underlode.Content;
 /// <summary>Sells a full heal, and says so when it would be wasted or cannot be paid.</summary>
 internal static class HealWindow
 {
-    public static HealPopUp Add(SceneObject parent, ValueCounter counter, PlayerActor miner)
+    public static HealPopUp Add(SceneObject parent, ValueCounter counter, SceneObject wallets, PlayerActor miner)
     {
         var window = Modal.Add(parent, "Heal window", UiOrder.Menus, 560, 500, Palette.Teal).Titled("First aid");
         var panel = window.Panel;
-        counter.AddBadges(panel, Anchor.Top, 0, -54, TargetType.gem);
+        panel.Put(wallets, Anchor.Top, 0, -54);
         panel.AddIcon(Icons.FirstAid, Place.Square(136, y: 66)).Object.Pulses(0.04f, period: 1);
 
         var health = panel.AddBar(Place.Bottom(0, 190, 380, 42), Palette.Red, Palette.Ink);

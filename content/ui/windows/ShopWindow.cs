@@ -5,11 +5,11 @@ internal static class ShopWindow
 {
     private const float CardHeight = 222;
 
-    public static Shop Add(SceneObject parent, ValueCounter counter, Inventory inventory)
+    public static Shop Add(SceneObject parent, ValueCounter counter, SceneObject wallets, Inventory inventory)
     {
         var window = Modal.Add(parent, "Shop window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Orange)
             .Titled("Shop");
-        counter.AddBadges(window.Panel, Anchor.Top, 0, -52, TargetType.gem);
+        window.Panel.Put(wallets, Anchor.Top, 0, -52);
         var well = window.Panel.AddWell("Well", Place.Top(0, -110, 648, 472));
         window.Panel.AddNote("Buy a blueprint here, then craft it at the forge.", 21, Place.Bottom(0, 24, 620, 34));
 
@@ -58,8 +58,8 @@ internal static class ShopWindow
     /// <summary>What the forge will ask on top of the price, so that nobody buys a blueprint blind.</summary>
     private static void AddCraftCost(SceneObject face, Slot slot)
     {
-        var strip = face.AddImage("Craft cost", Plates.Flat(10), Place.Bottom(0, ItemViews.TagHeight + 10, 182, 32), UiColors.Well)
-            .Object;
+        var place = Place.Bottom(0, ItemViews.TagHeight + 10, 182, 32);
+        var strip = face.AddImage("Craft cost", Plates.Flat(10), place, UiColors.Well).Object;
         strip.AddIcon(Icons.Anvil, Place.Left(4, 0, 30, 30));
         var row = strip.AddRow("Costs", Place.Fill(34, 0, 0, 0), pitch: 48);
         foreach (var type in Wallets.All)

@@ -14,11 +14,11 @@ internal static class UpgradeWindow
         new(Tuning.SpeedUpgrade, "Speed", "Run faster", Palette.Yellow, parts => new SpeedUpgrade(parts)),
     ];
 
-    public static Upgrader Add(SceneObject parent, ValueCounter counter, MinerRig miner)
+    public static Upgrader Add(SceneObject parent, ValueCounter counter, SceneObject wallets, MinerRig miner)
     {
         var window = Modal.Add(parent, "Upgrade window", UiOrder.Menus, Modal.FullWidth, 616, Palette.Teal).Titled("Upgrades");
         var stack = window.Stacked(foot: 0);
-        counter.AddBadges(window.Panel, stack.Next(Wallets.Pitch, Wallets.Height, gap: 12), TargetType.gem);
+        window.Panel.Put(wallets, stack.Next(Wallets.Width(1), Wallets.Height, gap: 12));
         var list = window.Panel.AddColumn("Upgrades", stack.Next(CardWidth, Rows.Length * Pitch), Pitch, Anchor.Top);
 
         // Awake from the start, as the rules expect of their one upgrader; they close it before the first picture.
