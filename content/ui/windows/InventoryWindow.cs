@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
 internal static class InventoryWindow
 {
-    private const float CardHeight = 190, TotalPitch = 92, TotalsLabel = 68;
+    private const float CardHeight = 190, TotalPitch = 88, TotalsLabel = 100;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
     {
@@ -17,7 +17,7 @@ internal static class InventoryWindow
 
         // What the worn items add, on top of the coach's upgrades, which the upgrade window shows.
         var foot = window.Panel.AddRect("Foot", stack.Across(44));
-        foot.AddText("Gear:", TextSizes.Small, Place.Left(4, 0, TotalsLabel, 40), Anchor.Left);
+        foot.AddText("Gear only:", TextSizes.Small, Place.Left(4, 0, TotalsLabel, 40), Anchor.Left);
         var totals = foot.AddRow("Totals", Place.Left(TotalsLabel, 0, 4 * TotalPitch, 44), TotalPitch);
         var total = Enum.GetValues<StatType>().ToDictionary(type => type, type => AddTotal(totals, inventory, type));
         total[StatType.weaponDamage].Deactivate();

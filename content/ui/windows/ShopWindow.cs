@@ -9,9 +9,10 @@ internal static class ShopWindow
     {
         var window = Modal.Add(parent, "Shop window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Orange)
             .Titled("Shop");
-        window.Panel.Put(wallets, Anchor.Top, 0, -52);
-        var well = window.Panel.AddWell("Well", Place.Top(0, -110, 648, 472));
-        window.Panel.AddNote("Buy a blueprint here, then craft it at the forge.", 21, Place.Bottom(0, 24, 620, 34));
+        var stack = window.Stacked(foot: 0);
+        window.Panel.Put(wallets, stack.Next(Wallets.Width(1), Wallets.Height, gap: 10));
+        var well = window.Panel.AddWell("Well", stack.Across(472, gap: 10));
+        window.Panel.AddNote("Buy a blueprint here, then craft it at the forge.", TextSizes.Note, stack.Next(620, 34));
 
         var shelf = well.AddRect("Offer", Place.Fill());
         var gaps = well.AddRect("Gaps", Place.Fill()).ShownWhile(HasStock);
