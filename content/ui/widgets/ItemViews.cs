@@ -31,27 +31,29 @@ internal static class ItemViews
     {
         var cell = NewCell(CardWidth, height);
         var tag = cell.Face.AddImage("Tag", Plates.Shaded(12), Place.Bottom(0, 6, 182, TagHeight));
-        var slot = cell.Object.Add(new Slot
+        // The stats ask the slot for its item, once there is one.
+        Slot? slot = null;
+        slot = cell.Object.Add(new Slot
         {
             _buttonBehavior = cell.Behavior,
             _title = cell.Face.AddText("", TextSizes.Note, Place.Top(0, -5, 180, 28)),
             _priceText = hasPrice ? tag.Object.AddPrice(Wallets.PriceSize) : null,
             _icon = cell.Face.AddIcon(null, Place.Top(-48, -39, 84, 84)),
             _statPrefab = StatLine,
+            _statContainer = AddStats(() => slot!.GetItem(), cell.Face, Place.Top(47, -36, StatWidth, 3 * StatPitch)),
         });
-        AddStats(slot, cell.Face, Place.Top(47, -36, StatWidth, 3 * StatPitch));
         return (slot, cell, tag);
     }
 
-    /// <summary>Gives a slot a column for its stat lines. A helmet's starts with its attack type.</summary>
-    public static SceneObject AddStats(Slot slot, SceneObject parent, Place place)
+    /// <summary>A column for the stat lines of the item that a slot shows. A helmet's starts with its attack type.</summary>
+    public static SceneObject AddStats(Func<Item> shown, SceneObject parent, Place place)
     {
-        var column = slot._statContainer = parent.AddColumn("Stats", place, StatPitch, Anchor.Center);
+        var column = parent.AddColumn("Stats", place, StatPitch, Anchor.Center);
         var (line, icon, text) = NewLine("Attack");
-        column.Attach(line).ShownWhile(() => slot.GetItem().Category == Item.ItemCategory.helmet);
+        column.Attach(line).ShownWhile(() => shown().Category == Item.ItemCategory.helmet);
         column.Presents(() =>
         {
-            var type = slot.GetItem().AttackType;
+            var type = shown().AttackType;
             (icon.Sprite, text.Text) = (Icons.Of(type), NameOf(type));
         });
         return column;

@@ -84,13 +84,14 @@ internal static class CraftWindow
     private static Slot AddPreview(SceneObject details)
     {
         var glory = details.AddGlory(Place.Left(6, 0, 180, 180), Palette.Gold);
-        var slot = details.Add(new Slot
+        Slot? shown = null;
+        var slot = shown = details.Add(new Slot
         {
             _icon = glory.AddIcon(null, Place.Square(140)),
             _title = details.AddText("", TextSizes.Heading, Place.At(Anchor.TopLeft, 196, -10, 290, 38), Anchor.Left),
             _statPrefab = ItemViews.StatLine,
+            _statContainer = ItemViews.AddStats(() => shown!.GetItem(), details, Place.Left(196, -4, 98, 90)).Scaled(1.1f),
         });
-        ItemViews.AddStats(slot, details, Place.Left(196, -4, 98, 90)).Scaled(1.1f);
         var attack = details.AddNote("", TextSizes.Small, Place.At(Anchor.BottomLeft, 196, 8, 290, 28), Anchor.Left);
         details.Presents(() => attack.Text = ItemViews.DescribeAttack(slot.GetItem()));
         return slot;
