@@ -56,7 +56,8 @@ internal static class Icons
 
     /// <summary>A plan on blue paper.</summary>
     public static Sprite Blueprint => field ??= Of(Shape.Of(
-        Paper, Emblems.Pick().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
+        Paper,
+        Emblems.Pick().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
 
     /// <summary>The plan's paper alone, to carry a picture of its own.</summary>
     public static Sprite BlankBlueprint => field ??= Of(Paper.Turned(0, 0, 10));

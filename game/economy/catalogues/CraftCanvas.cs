@@ -75,8 +75,8 @@ internal sealed class CraftCanvas : Window, IItemContainer
         if (_selectedItem == _defaultItem || !_valueCounter.Covers(_selectedItem.Blueprint.Resources))
             return;
 
-        var costs = ValueCounter.Currencies.Zip(_selectedItem.Blueprint.Resources, (key, cost) => (Key: key, cost.Price)).ToList();
-        costs.ForEach(cost => _valueCounter.Remove(cost.Key, cost.Price));
+        foreach (var (key, cost) in ValueCounter.Currencies.Zip(_selectedItem.Blueprint.Resources))
+            _valueCounter.Remove(key, cost.Price);
         _valueCounter.Save();
         _selectedSlot?.Object.Deactivate();
         _inventory.AddItem(_selectedItem);
