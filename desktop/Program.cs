@@ -4,7 +4,7 @@ using Underlode.Desktop;
 try
 {
     using var signals = new QuitSignals();
-    using var preferences = Preferences.Open(Preferences.DefaultFolder, Console.WriteLine);
+    using var preferences = Preferences.Open(Preferences.FolderOf(Product.Name), Console.WriteLine);
     Typeface.PrepareInBackground();
     using var device = new SdlDevice(Console.WriteLine);
     var social = new LocalSocialNetwork(Console.WriteLine);
@@ -33,6 +33,6 @@ try
 }
 catch (Exception error) when (error is DisplayException or AlreadyRunningException)
 {
-    Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine(error is AlreadyRunningException ? $"{Product.Name} is already running." : error.Message);
     return 1;
 }

@@ -11,7 +11,8 @@ public sealed class MathematicsGenerator : IIncrementalGenerator
         Register("Hash", marked => TypeEmitter.Emit(TypeParser.Parse(marked)));
         Register("PerComponent", marked => OverloadEmitter.PerComponent(FunctionParser.Parse(marked)));
         Register("EveryWidth", marked => OverloadEmitter.EveryWidth(FunctionParser.Parse(marked)));
-        Register("EulerFamily", marked => EulerEmitter.Emit(marked.TargetSymbol.ContainingType.Name));
+        Register("EulerFamily",
+            marked => EulerEmitter.Emit(marked.TargetSymbol.ContainingType.Name, FunctionParser.Remark(marked)));
 
         // Only text leaves the transform. It compares by value, so an edit elsewhere adds no source anew.
         void Register(string marker, Func<GeneratorAttributeSyntaxContext, Fragment> emit)

@@ -19,6 +19,9 @@ internal static class Levels
 
     public static Template<Level>[] All => field ??= Array.ConvertAll(Maps, From);
 
+    /// <summary>What the chests of the campaign hold. The shop sells none of it, so no chest gives what was bought.</summary>
+    public static Item[] Rewards => field ??= [.. Maps.Select(map => map.Reward).OfType<Item>()];
+
     /// <summary>After the last level they begin again.</summary>
     public static Theme ThemeOf(int index) => Maps[index % Maps.Length].Theme;
 

@@ -3,10 +3,12 @@ namespace Underlode.Content;
 /// <summary>A stage on the island: a numbered pad that carries the miner, a star or a padlock.</summary>
 internal static class StageMarker
 {
+    public const float PadRadius = 0.98f;
+
     private const float PadHeight = 0.26f;
 
     private static readonly Mesh Pad = Shape.Of(
-        Shapes.Lathe(14, (0.98f, 0), (0.98f, 0.12f), (0.9f, 0.18f)).Painted(Palette.Cream),
+        Shapes.Lathe(14, (PadRadius, 0), (PadRadius, 0.12f), (0.9f, 0.18f)).Painted(Palette.Cream),
         Shapes.Lathe(14, (0.78f, 0.18f), (0.72f, PadHeight)).Tinted()).ToMesh();
 
     private static readonly Mesh Star = Shapes.Prism(Outlines.Star(5, 0.3f, 0.58f), 0.24f, 0.08f)

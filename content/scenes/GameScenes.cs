@@ -18,6 +18,7 @@ public static class GameScenes
     internal static void Install(Runtime runtime, Template<Level>[]? levels = null)
     {
         Layers.SetUp(runtime.Physics);
+        runtime.Ui.ShorterSide = UiScale.ShorterSide;
         runtime.Scenes.Build =
         [
             new(SceneNames.Map, root => MapScene.Build(root, levels ?? Levels.All)),

@@ -19,6 +19,8 @@ internal static class MapScene
     {
         KeyDirection = Vector3.Normalize(new Vector3(-0.5f, -0.75f, -0.45f)),
         Key = new Color(0.56f, 0.52f, 0.44f),
+        Sky = Fill.Sky,
+        Ground = Fill.Ground,
     };
 
     public static void Build(SceneObject root, Template<Level>[] levels)
@@ -50,6 +52,7 @@ internal static class MapScene
                 _joystick = Stick.Add(root),
                 _levels = levels,
                 _stages = stages,
+                _stageRadius = StageMarker.PadRadius,
             }),
         });
     }

@@ -1,48 +1,50 @@
 namespace Underlode.Content;
 
 /// <summary>Dunes, cacti and red mesas, over sandstone with amethysts in it.</summary>
-internal sealed class Desert : Theme
+internal static class Desert
 {
-    private static readonly Color Cactus = Color.Hex(0x4FAE62), Mesa = Color.Hex(0xD9744A);
+    private static readonly Color Cactus = Color.Hex(0x4FAE62), Mesa = Color.Hex(0xD9744A), Sand = Color.Hex(0xF8D68C);
 
-    public override int Id => 1;
-    public override string Name => "Desert";
+    public static readonly Theme Theme = new()
+    {
+        Id = 1,
+        Name = "Desert",
+        Earth = Color.Hex(0xF0BC6A),
+        Stone = Color.Hex(0xDB8A70),
+        Granite = Color.Hex(0x44807F),
+        Flecks = Color.Hex(0x86BDB2),
+        Bedrock = Color.Hex(0x66524E),
+        Seams = Color.Hex(0x8C6844),
+        Fog = Color.Hex(0x62607F),
+        BackWall = Color.Hex(0x74452E),
+        GrottoGlow = Color.Hex(0xC07CFF),
+        Growth = Sand,
+        Cliff = Color.Hex(0xE58F5A),
+        Hills = Color.Hex(0xDE9448),
+        Zenith = Color.Hex(0x3C9BE8),
+        Horizon = Color.Hex(0xFFEBCB),
+        Haze = Color.Hex(0xF6C9A4),
+        Clouds = Color.Hex(0xFFF6E6),
+        Weather = Flora.Specks(Materials.Haze with { Color = Sand.Faded(0.7f) }, rate: 7, new Vector3(2.2f, 0, 0)),
+        Tree = Tree,
+        Shrub = Shrub,
+        Tuft = random => Flora.Blades(Color.Hex(0xB9A04A), random),
+        Peak = Peak,
+    };
 
-    public override Color Earth => Color.Hex(0xF0BC6A);
-    public override Color Stone => Color.Hex(0xDB8A70);
-    public override Color Granite => Color.Hex(0x44807F);
-    public override Color Flecks => Color.Hex(0x86BDB2);
-    public override Color Bedrock => Color.Hex(0x66524E);
-    public override Color Seams => Color.Hex(0x8C6844);
-    public override Color Fog => Color.Hex(0x62607F);
-    public override Color BackWall => Color.Hex(0x74452E);
-    public override Color GrottoGlow => Color.Hex(0xC07CFF);
-    public override Color Growth => Color.Hex(0xF8D68C);
-    public override Color Cliff => Color.Hex(0xE58F5A);
-    public override Color Hills => Color.Hex(0xDE9448);
-    public override Color Zenith => Color.Hex(0x3C9BE8);
-    public override Color Horizon => Color.Hex(0xFFEBCB);
-    public override Color Haze => Color.Hex(0xF6C9A4);
-    public override Color Clouds => Color.Hex(0xFFF6E6);
-
-    public override Emitter Weather =>
-        Flora.Specks(Materials.Haze with { Color = Growth.Faded(0.7f) }, rate: 7, new Vector3(2.2f, 0, 0));
-
-    public override Shape Tree(RandomSource random) =>
+    private static Shape Tree(RandomSource random) =>
         Shape.Of(Stem(0.24f, random.Range(1.9f, 2.3f)), Arm(random.Range(0.6f, 0.9f)),
             Arm(random.Range(0.9f, 1.2f)).Scaled(-1, 1, 1))
             .Turned(0, random.Range(-25f, 25f));
 
-    public override Shape Shrub(RandomSource random) => Shape.Of(
+    private static Shape Shrub(RandomSource random) => Shape.Of(
         Stem(0.2f, 0.42f),
         Shapes.Cone(0.08f, 0.1f, sides: 5).Turned(180).At(0, 0.5f).Painted(Color.Hex(0xFF7FA8)),
         Flora.Boulder(0.24f, Mesa, random).At(0.42f, 0, 0.1f));
 
-    public override Shape Tuft(RandomSource random) => Flora.Blades(Color.Hex(0xB9A04A), random);
-
-    public override Shape Peak(RandomSource random) => Flora.Mountain(
+    private static Shape Peak(RandomSource random) => Flora.Mountain(
         random, (1.15f, 0, Mesa.Shaded(1.08f)), (0.62f, 0.36f, Mesa.Shaded(0.92f)), (0.57f, 0.52f, Color.Hex(0xF0A070)),
-        (0.55f, 0.6f, Mesa), (0.48f, 0.78f, Growth)).Warped(point => point with { Y = MathF.Min(point.Y, 0.72f) });
+        (0.55f, 0.6f, Mesa), (0.48f, 0.78f, Sand)).Warped(point => point with { Y = MathF.Min(point.Y, 0.72f) });
 
     private static Shape Stem(float radius, float height) =>
         Shapes.Lathe(6, (radius * 0.9f, 0), (radius, height - radius * 0.7f), (radius * 0.5f, height)).Painted(Cactus);

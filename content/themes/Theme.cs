@@ -1,38 +1,65 @@
 namespace Underlode.Content;
 
-/// <summary>A landscape: its colours, and what grows in it. Each model stands on the origin.</summary>
-internal abstract class Theme
+/// <summary>
+/// A landscape: its colours, and what grows in it. Each theme fills in one of these, and each model stands on the origin.
+/// </summary>
+internal sealed class Theme
 {
-    public abstract int Id { get; }
-    public abstract string Name { get; }
+    private readonly Color? _haze;
+    private readonly Func<RandomSource, Shape>? _caveGrowth;
 
-    public abstract Color Earth { get; }
-    public abstract Color Stone { get; }
-    public abstract Color Granite { get; }
-    public abstract Color Flecks { get; }
-    public virtual float FleckGlow => 0.2f;
-    public abstract Color Bedrock { get; }
+    public required int Id { get; init; }
+    public required string Name { get; init; }
+
+    public required Color Earth { get; init; }
+    public required Color Stone { get; init; }
+    public required Color Granite { get; init; }
+    public required Color Flecks { get; init; }
+    public float FleckGlow { get; init; } = 0.2f;
+    public required Color Bedrock { get; init; }
 
     /// <summary>What fills some of the joints of the rock around the field. It shines by itself.</summary>
-    public abstract Color Seams { get; }
+    public required Color Seams { get; init; }
 
-    public abstract Color Fog { get; }
-    public abstract Color BackWall { get; }
-    public abstract Color GrottoGlow { get; }
+    public required Color Fog { get; init; }
+    public required Color BackWall { get; init; }
+    public required Color GrottoGlow { get; init; }
 
     /// <summary>The grass, sand, snow or ash on top of everything.</summary>
-    public abstract Color Growth { get; }
+    public required Color Growth { get; init; }
 
-    public abstract Color Cliff { get; }
-    public abstract Color Hills { get; }
-    public abstract Color Zenith { get; }
-    public abstract Color Horizon { get; }
-    public virtual Color Haze => Color.Lerp(Horizon, Zenith, 0.25f);
-    public virtual Color Clouds => Color.White;
-    public virtual Color Sun => Color.Hex(0xFFF6C8);
+    public required Color Cliff { get; init; }
+    public required Color Hills { get; init; }
+    public required Color Zenith { get; init; }
+    public required Color Horizon { get; init; }
+
+    /// <summary>A quarter of the way from the horizon to the zenith, unless it is given.</summary>
+    public Color Haze { get => _haze ?? Color.Lerp(Horizon, Zenith, 0.25f); init => _haze = value; }
+
+    public Color Clouds { get; init; } = Color.White;
+    public Color Sun { get; init; } = Color.Hex(0xFFF6C8);
 
     /// <summary>What drifts through the air above the ground.</summary>
-    public abstract Emitter Weather { get; }
+    public required Emitter Weather { get; init; }
+
+    /// <summary>Two to three units tall.</summary>
+    public required Func<RandomSource, Shape> Tree { get; init; }
+
+    /// <summary>Knee-high.</summary>
+    public required Func<RandomSource, Shape> Shrub { get; init; }
+
+    /// <summary>A handful of triangles, as every other turf tile has one.</summary>
+    public required Func<RandomSource, Shape> Tuft { get; init; }
+
+    /// <summary>A mountain on the horizon, about 1 high and 2 wide.</summary>
+    public required Func<RandomSource, Shape> Peak { get; init; }
+
+    /// <summary>One mushroom or crystal, about 0.55 tall. A crystal that glows like the grotto, unless it is given.</summary>
+    public Func<RandomSource, Shape> CaveGrowth
+    {
+        get => _caveGrowth ?? (random => Flora.Crystal(GrottoGlow, random));
+        init => _caveGrowth = value;
+    }
 
     public GroundLook Ground => field ??= new GroundLook(this);
     public Scenery Scenery => field ??= new Scenery(this);
@@ -46,24 +73,9 @@ internal abstract class Theme
         _background = new Template<SceneObject>(() => Backdrop.Build(this)),
     };
 
-    /// <summary>Two to three units tall.</summary>
-    public abstract Shape Tree(RandomSource random);
-
-    /// <summary>Knee-high.</summary>
-    public abstract Shape Shrub(RandomSource random);
-
-    /// <summary>A handful of triangles, as every other turf tile has one.</summary>
-    public abstract Shape Tuft(RandomSource random);
-
-    /// <summary>A mountain on the horizon, about 1 high and 2 wide.</summary>
-    public abstract Shape Peak(RandomSource random);
-
     /// <summary>What shines on the floor of a cell around the origin, behind the walking line.</summary>
     public Shape Grotto(RandomSource random) => Shape.Of(
         from spot in new[] { (X: -0.27f, Size: 0.65f), (X: 0.02f, Size: 1), (X: 0.29f, Size: 0.55f) }
         select CaveGrowth(random).Scaled(spot.Size * random.Range(0.8f, 1.1f)).Turned(0, 0, -spot.X * 45 + random.Range(-8f, 8f))
             .At(spot.X * 0.85f, -0.52f, random.Range(0.15f, 0.3f)));
-
-    /// <summary>One mushroom or crystal, about 0.55 tall.</summary>
-    protected virtual Shape CaveGrowth(RandomSource random) => Flora.Crystal(GrottoGlow, random);
 }

@@ -3,5 +3,5 @@ namespace Underlode.Content;
 internal static class Themes
 {
     /// <summary>A theme's id is its index.</summary>
-    public static readonly Theme[] All = [new Meadow(), new Desert(), new Ice(), new Volcano()];
+    public static readonly Theme[] All = [Meadow.Theme, Desert.Theme, Ice.Theme, Volcano.Theme];
 }

@@ -1,48 +1,51 @@
 namespace Underlode.Content;
 
 /// <summary>Burnt trees and smoking cones under a red evening sky, over rock that still glows.</summary>
-internal sealed class Volcano : Theme
+internal static class Volcano
 {
     private static readonly Color Char = Color.Hex(0x3A2B36), Basalt = Color.Hex(0x5B3D52), Lava = Color.Hex(0xFF8A26);
 
-    public override int Id => 3;
-    public override string Name => "Volcano";
+    public static readonly Theme Theme = new()
+    {
+        Id = 3,
+        Name = "Volcano",
+        Earth = Color.Hex(0xBF6B50),
+        Stone = Color.Hex(0xA69CA8),
+        Granite = Color.Hex(0x7C4C70),
+        Flecks = Lava,
+        FleckGlow = 0.9f,
+        Bedrock = Color.Hex(0x564C54),
+        Seams = Color.Hex(0xD9501E),
+        Fog = Color.Hex(0x585274),
+        BackWall = Color.Hex(0x5A2A2C),
+        GrottoGlow = Color.Hex(0xFF8A1E),
+        Growth = Color.Hex(0x7E6C84),
+        Cliff = Color.Hex(0x8E6466),
+        Hills = Color.Hex(0x35243C),
+        Zenith = Color.Hex(0x6A2C72),
+        Horizon = Color.Hex(0xFFA850),
+        Haze = Color.Hex(0x8E4468),
+        Clouds = Color.Hex(0xC9788A),
+        Sun = Color.Hex(0xFFD98A),
+        Weather = Flora.Specks(Materials.Light with { Color = Lava }, rate: 12, new Vector3(0.4f, 0.7f, 0)),
+        Tree = Tree,
+        Shrub = Shrub,
+        Tuft = random => Flora.Blades(Lava, random).Scaled(0.75f).Glowing(0.7f),
+        Peak = Peak,
+    };
 
-    public override Color Earth => Color.Hex(0xBF6B50);
-    public override Color Stone => Color.Hex(0xA69CA8);
-    public override Color Granite => Color.Hex(0x7C4C70);
-    public override Color Flecks => Lava;
-    public override float FleckGlow => 0.9f;
-    public override Color Bedrock => Color.Hex(0x564C54);
-    public override Color Seams => Color.Hex(0xD9501E);
-    public override Color Fog => Color.Hex(0x585274);
-    public override Color BackWall => Color.Hex(0x5A2A2C);
-    public override Color GrottoGlow => Color.Hex(0xFF8A1E);
-    public override Color Growth => Color.Hex(0x7E6C84);
-    public override Color Cliff => Color.Hex(0x8E6466);
-    public override Color Hills => Color.Hex(0x35243C);
-    public override Color Zenith => Color.Hex(0x6A2C72);
-    public override Color Horizon => Color.Hex(0xFFA850);
-    public override Color Haze => Color.Hex(0x8E4468);
-    public override Color Clouds => Color.Hex(0xC9788A);
-    public override Color Sun => Color.Hex(0xFFD98A);
-
-    public override Emitter Weather => Flora.Specks(Materials.Light with { Color = Lava }, rate: 12, new Vector3(0.4f, 0.7f, 0));
-
-    public override Shape Tree(RandomSource random) => Shape.Of(
+    private static Shape Tree(RandomSource random) => Shape.Of(
         Limb(0.2f, 2.3f).Turned(0, 0, random.Range(-6f, 6f)),
         Limb(0.1f, 1.1f).Turned(0, 0, random.Range(-55f, -40f)).At(0, 0.75f),
         Limb(0.09f, 0.95f).Turned(0, 0, random.Range(35f, 55f)).At(0, 1.1f),
         Limb(0.06f, 0.55f).Turned(0, 0, 5).At(0.42f, 1.15f));
 
-    public override Shape Shrub(RandomSource random) => Shape.Of(
+    private static Shape Shrub(RandomSource random) => Shape.Of(
         Flora.Boulder(0.32f, Basalt, random),
         Flora.Crystal(Lava, random).Turned(0, 0, -22).At(0.3f, 0, -0.1f),
         Flora.Boulder(0.17f, Char, random).At(0.55f, 0, -0.15f));
 
-    public override Shape Tuft(RandomSource random) => Flora.Blades(Lava, random).Scaled(0.75f).Glowing(0.7f);
-
-    public override Shape Peak(RandomSource random)
+    private static Shape Peak(RandomSource random)
     {
         var cone = Shapes.Lathe(10, (1.35f, 0), (0.62f, 0.42f), (0.2f, 0.92f)).Roughened(0.035f, random).Painted(Basalt);
         var flows = new[] { -52f, -8f, 40f }

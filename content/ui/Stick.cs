@@ -3,6 +3,12 @@ namespace Underlode.Content;
 /// <summary>The on-screen stick. It takes any press that nothing in front of it wants.</summary>
 internal static class Stick
 {
+    /// <summary>The drag that pushes the stick all the way, in interface units: the knob then touches the rim.</summary>
+    private const float Travel = 70;
+
+    /// <summary>A push up to this share of the travel counts as none, so that a tap does not move the miner.</summary>
+    private const float DeadZone = 0.15f;
+
     public static Template<SceneObject> Controller { get; } = new(() =>
     {
         var controller = new SceneObject("Controller");
@@ -19,6 +25,12 @@ internal static class Stick
         var knob = well.AddImage("Knob", Plates.Outlined(Plates.Round), Place.Square(80), Palette.Cream).Object;
         knob.AddImage("Dent", Plates.Shaded(Plates.Round), Place.Fill(16), UiColors.Well);
         well.Deactivate();
-        return area.Add(new Joystick { Base = well.Get<UiRect>(), Knob = knob.Get<UiRect>() });
+        return area.Add(new Joystick
+        {
+            Base = well.Get<UiRect>(),
+            Knob = knob.Get<UiRect>(),
+            Radius = Travel,
+            DeadZone = DeadZone,
+        });
     }
 }

@@ -9,9 +9,12 @@ internal sealed class FrameContents
 
     public IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines { get; private set; } = [];
 
-    public SceneView View { get; private set; } = new(Matrix4x4.Identity, -Vector3.UnitZ, new Lighting());
+    public SceneView View { get; private set; } = new(Matrix4x4.Identity, -Vector3.UnitZ, Lighting.Plain);
 
     public Color Background { get; private set; } = Color.Black;
+
+    /// <summary>The pixels to an interface unit of a canvas that covers the screen.</summary>
+    public float UiScale { get; private set; } = 1;
 
     /// <summary>A little of everything that can be drawn. It needs no runtime.</summary>
     public static FrameContents Sample()
@@ -37,5 +40,6 @@ internal sealed class FrameContents
         Lines = graphics.Debug.Lines;
         View = new SceneView(camera?.WorldToClip ?? default, camera?.Eye ?? default, graphics.Lighting, graphics.Lamp);
         Background = (camera?.Background ?? Color.Black) with { A = 1 };
+        UiScale = runtime.Ui.ScaleOn(runtime.ScreenSize);
     }
 }

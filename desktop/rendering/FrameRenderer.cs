@@ -48,7 +48,7 @@ internal sealed class FrameRenderer : IDisposable
     private void Draw(FrameContents contents, Surface surface, bool smooth)
     {
         _gpu.ResetCounts();
-        _ui.Prepare(CollectionsMarshal.AsSpan(contents.Commands), surface.Size);
+        _ui.Prepare(CollectionsMarshal.AsSpan(contents.Commands), contents.UiScale);
 
         var smoothSurface = KeepSmoothTarget(smooth ? surface.Size : null);
         (smoothSurface ?? surface).Bind(_gpu.Gl);

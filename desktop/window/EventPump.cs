@@ -33,6 +33,9 @@ internal sealed class EventPump(GameWindow window, Input input)
         SDL_SCANCODE_LEFT => Key.Left,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_ESCAPE => Key.Escape,
         _ => null,
     };
 

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using Underlode.Content;
 using static SDL.SDL3;
 
 namespace Underlode.Desktop;
@@ -10,7 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private const string Title = "Underlode";
+    private const string Title = Product.Name;
     private const int SmallestSide = 320;
     private const int DepthBits = 24;
     private const SDL_WindowFlags OnScreen = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

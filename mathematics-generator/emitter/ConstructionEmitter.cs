@@ -33,13 +33,13 @@ internal static class ConstructionEmitter
     public static IEnumerable<string> Conversions(Shape shape) =>
         from constructor in Constructor.Of(shape)
         let conversion = constructor.Conversion
-        where conversion is not null && !shape.Departures.NoOperatorFrom.Contains(constructor.Source.ToString())
+        where conversion is not null && !shape.Departures.NoOperatorFrom.Contains(constructor.Source)
         let kind = conversion.IsImplicit ? "implicit" : "explicit"
         select Forward(constructor, shape, $"public static {kind} operator {shape}");
 
     public static IEnumerable<string> Builders(Shape shape) =>
         from constructor in Constructor.Of(shape)
-        where !shape.Departures.NoBuilderFrom.Contains(constructor.Source.ToString())
+        where !shape.Departures.NoBuilderFrom.Contains(constructor.Source)
         select Forward(constructor, shape, $"public static {shape} {shape.RegularName}");
 
     private static string Forward(Constructor constructor, Shape shape, string declaration) => Method(

@@ -19,7 +19,7 @@ internal static class OverloadEmitter
 
     private static string PerComponent(DeclaredFunction rule, int length)
     {
-        Parameter[] parameters = [.. rule.Parameters.Select(parameter => parameter.IsUniform ? parameter : Widen(parameter))];
+        Parameter[] parameters = [.. rule.Parameters.Select(p => p.IsUniform ? p : p.Widened(length))];
         var calls = Enumerable.Range(0, length).Select(row => $"{rule.Name}({parameters.Select(p => Argument(p, row)).Join()})");
 
         var result = rule.Result?.Element.Vector(length);
@@ -28,13 +28,6 @@ internal static class OverloadEmitter
             ? Block(signature, calls.Select(call => call + ";"))
             : $"{signature} => {result.New(calls)};";
         return $"{rule.Documentation.Replace("</summary>", " Applies to each component.</summary>")}\n{Inline}\n{code}";
-
-        Parameter Widen(Parameter scalar)
-        {
-            var type = scalar.Type.Element.Vector(length);
-            bool isRenamed = type.Departures.ParameterNames.TryGetValue(rule.Name, out string name);
-            return scalar with { Type = type, Name = isRenamed ? name : scalar.Name };
-        }
     }
 
     private static string Argument(Parameter parameter, int row) =>

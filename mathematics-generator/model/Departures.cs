@@ -1,3 +1,5 @@
+using static Torvane.Mathematics.Generator.Element;
+
 namespace Torvane.Mathematics.Generator;
 
 /// <summary>Where a single type differs from its family. Callers depend on each of these.</summary>
@@ -11,22 +13,21 @@ internal sealed record Departures
             + "infinity gives 0. Callers and peers may rely on these bits."),
     };
 
-    private static readonly Dictionary<string, Departures> ByRegularName = new()
+    // Keys and sources are shapes, not names, so that a misspelt one does not compile.
+    private static readonly Dictionary<Shape, Departures> ByShape = new()
     {
-        ["Bool2"] = new() { ComponentNames = "XY" },
-        ["Int3"] = new() { ParameterNames = { ["TrailingZeroesCount"] = "v" } },
-        ["Int4"] = new() { ParameterNames = { ["TrailingZeroesCount"] = "v" } },
-        ["UInt2x2"] = WrapsSoftFloat,
-        ["UInt2x4"] = WrapsSoftFloat,
-        ["Float3"] = new() { NoOperatorFrom = ["uint", "UInt3"] },
-        ["Float4"] = new() { ShuffleErrorNamesComponent = false },
-        ["Float2x2"] = new() { TypeName = "Float2X2" },
-        ["Float3x3"] = new() { TypeName = "Float3X3" },
-        ["Float4x4"] = new() { TypeName = "Float4X4" },
-        ["Float3x4"] = new()
+        [Bool.Vector(2)] = new() { ComponentNames = "XY" },
+        [UInt.Matrix(2, 2)] = WrapsSoftFloat,
+        [UInt.Matrix(2, 4)] = WrapsSoftFloat,
+        [Float.Vector(3)] = new() { NoOperatorFrom = [UInt.Scalar, UInt.Vector(3)] },
+        [Float.Vector(4)] = new() { ShuffleErrorNamesComponent = false },
+        [Float.Matrix(2, 2)] = new() { TypeName = "Float2X2" },
+        [Float.Matrix(3, 3)] = new() { TypeName = "Float3X3" },
+        [Float.Matrix(4, 4)] = new() { TypeName = "Float4X4" },
+        [Float.Matrix(3, 4)] = new()
         {
-            NoOperatorFrom = ["Bool3x4", "int", "Int3x4", "uint", "UInt3x4"],
-            NoBuilderFrom = ["UInt3x4"],
+            NoOperatorFrom = [Bool.Matrix(3, 4), Int.Scalar, Int.Matrix(3, 4), UInt.Scalar, UInt.Matrix(3, 4)],
+            NoBuilderFrom = [UInt.Matrix(3, 4)],
             HasTranspose = false,
         },
     };
@@ -39,17 +40,14 @@ internal sealed record Departures
     public Conversion? FromSoftFloat { get; private init; }
 
     /// <summary>Sources that have a constructor but no conversion operator.</summary>
-    public string[] NoOperatorFrom { get; private init; } = [];
+    public Shape[] NoOperatorFrom { get; private init; } = [];
 
     /// <summary>Sources that have a constructor but no builder in <c>Math</c>.</summary>
-    public string[] NoBuilderFrom { get; private init; } = [];
+    public Shape[] NoBuilderFrom { get; private init; } = [];
 
     public bool HasTranspose { get; private init; } = true;
 
     public bool ShuffleErrorNamesComponent { get; private init; } = true;
 
-    /// <summary>The name of a parameter of this type, for each per-component function that does not keep the scalar's.</summary>
-    public Dictionary<string, string> ParameterNames { get; } = [];
-
-    public static Departures Of(string regularName) => ByRegularName.TryGetValue(regularName, out var found) ? found : None;
+    public static Departures Of(Shape shape) => ByShape.TryGetValue(shape, out var found) ? found : None;
 }

@@ -23,4 +23,6 @@ internal sealed record Element(
 
     /// <summary>The vector of this length; the scalar for a length of 1.</summary>
     public Shape Vector(int length) => new(this, length, 1);
+
+    public Shape Matrix(int rows, int columns) => new(this, rows, columns);
 }

@@ -20,7 +20,7 @@ internal sealed record Shape(Element Element, int Rows, int Columns)
     /// <summary>The name in text forms and of the builders in <c>Math</c>. The type's own name may depart from it.</summary>
     public string RegularName => IsScalar ? Element.Keyword : Element.Prefix + Rows + (IsMatrix ? $"x{Columns}" : "");
 
-    public Departures Departures => Departures.Of(RegularName);
+    public Departures Departures => Departures.Of(this);
 
     public Shape Scalar => Element.Scalar;
 

@@ -21,9 +21,15 @@ public partial struct Float3X3
     public static explicit operator Float3X3(Float4X4 f4X4) => new(f4X4);
 
     /// <summary>The rotation about a unit axis by an angle in radians.</summary>
+    /// <remarks>
+    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// </remarks>
     public static Float3X3 AxisAngle(Float3 axis, SoftFloat angle) => AxisAngle(axis, Math.Sin(angle), Math.Cos(angle));
 
     /// <summary>The rotation about the x axis by an angle in radians.</summary>
+    /// <remarks>
+    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// </remarks>
     public static Float3X3 RotateX(SoftFloat angle)
     {
         Math.SinCos(angle, out var s, out var c);
@@ -34,6 +40,9 @@ public partial struct Float3X3
     }
 
     /// <summary>The rotation about the y axis by an angle in radians.</summary>
+    /// <remarks>
+    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// </remarks>
     public static Float3X3 RotateY(SoftFloat angle)
     {
         Math.SinCos(angle, out var s, out var c);
@@ -44,6 +53,9 @@ public partial struct Float3X3
     }
 
     /// <summary>The rotation about the z axis by an angle in radians.</summary>
+    /// <remarks>
+    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// </remarks>
     public static Float3X3 RotateZ(SoftFloat angle)
     {
         Math.SinCos(angle, out var s, out var c);

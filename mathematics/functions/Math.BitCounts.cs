@@ -82,7 +82,7 @@ public static partial class Math
 
     /// <summary>The number of zeros below the lowest set bit; 32 for 0.</summary>
     [PerComponent, MethodImpl(AggressiveInlining)]
-    public static int TrailingZeroesCount(int x) =>
+    public static int TrailingZeroesCount([NamedIn(Name = "v", Types = [typeof(Int3), typeof(Int4)])] int x) =>
         x == 0 ? 32 : s_debruijnCtz32[(int)(((uint)(x & -x) * TrailingMultiplier32) >> 27)];
 
     /// <summary>The number of zeros below the lowest set bit; 32 for 0.</summary>

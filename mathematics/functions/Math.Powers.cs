@@ -23,10 +23,18 @@ public static partial class Math
     public static SoftFloat Exp(SoftFloat x) => SoftFloatMath.Exp(x);
 
     /// <summary>2 raised to the value.</summary>
+    /// <remarks>
+    /// It is e raised to x ln 2, and the product's error grows with x: within 2 ulp from -1 to 1, 10 ulp from -10 to 10,
+    /// and 126 ulp over the whole range.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Exp2(SoftFloat x) => Exp(x * Ln2);
 
     /// <summary>10 raised to the value.</summary>
+    /// <remarks>
+    /// It is e raised to x ln 10, and the product's error grows with x: within 5 ulp from -1 to 1, 39 ulp from -10 to 10,
+    /// and 149 ulp over the whole range.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Exp10(SoftFloat x) => Exp(x * Ln10);
 

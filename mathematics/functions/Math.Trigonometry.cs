@@ -26,6 +26,10 @@ public static partial class Math
     public static void SinCos(SoftFloat x, out SoftFloat s, out SoftFloat c) => (s, c) = (Sin(x), Cos(x));
 
     /// <summary>The arcsine, in radians. Outside [-1, 1] it is the NaN 0x7FC00000.</summary>
+    /// <remarks>
+    /// It is pi / 2 less the arccosine, so its error is absolute: at most 3e-7 over every input, and within 4.3 ulp from 0.5
+    /// on. Near 0 that is large against the result: the arcsine of 0 is 2^-23 and not 0.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Asin(SoftFloat x) => SoftFloatMath.Asin(x);
 

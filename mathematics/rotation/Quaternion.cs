@@ -47,6 +47,10 @@ public partial struct Quaternion : IEquatable<Quaternion>, IFormattable
     public static implicit operator Quaternion(Float4 v) => new(v);
 
     /// <summary>Whether every component equals its counterpart, as <c>==</c> decides.</summary>
+    /// <remarks>
+    /// A NaN equals nothing, itself included, and -0 equals +0 but hashes apart: a value with either is unsafe as a
+    /// dictionary key.
+    /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public readonly bool Equals(Quaternion x) => value.Equals(x.value);
 
@@ -58,13 +62,23 @@ public partial struct Quaternion : IEquatable<Quaternion>, IFormattable
     public override readonly bool Equals(object? x) => Equals((Quaternion)x!);
 
     /// <summary>The bits of <see cref="Math.Hash(Mathematics.Quaternion)"/>.</summary>
-    /// <remarks>-0 and +0 hash differently although they are equal. Callers and peers may rely on these bits.</remarks>
+    /// <remarks>
+    /// -0 and +0 hash differently although they are equal, and a NaN equals nothing: a value with either is unsafe as a
+    /// dictionary key. Callers and peers may rely on these bits.
+    /// </remarks>
     public override readonly int GetHashCode() => (int)Math.Hash(this);
 
     /// <summary>"quaternion" and the four components.</summary>
-    public override readonly string ToString() => ToString(null, null);
+    /// <remarks>
+    /// The numbers follow the current culture. For text that a program reads back, give the other overload a culture.
+    /// </remarks>
+    public override readonly string ToString() => $"quaternion({value.x}f, {value.y}f, {value.z}f, {value.w}f)";
 
     /// <summary>"quaternion" and the four components, each in the given number format and culture.</summary>
-    public readonly string ToString(string? format, IFormatProvider? formatProvider) =>
-        $"quaternion({ComponentText.Join(format, formatProvider, value.x, value.y, value.z, value.w)})";
+    public readonly string ToString(string? format, IFormatProvider? formatProvider)
+    {
+        return $"quaternion({Text(value.x)}f, {Text(value.y)}f, {Text(value.z)}f, {Text(value.w)}f)";
+
+        string Text(SoftFloat component) => component.ToString(format, formatProvider);
+    }
 }

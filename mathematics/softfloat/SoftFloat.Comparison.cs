@@ -30,7 +30,11 @@ public readonly partial struct SoftFloat
     public static SoftFloat Min(SoftFloat val1, SoftFloat val2) => val1.IsNaN() || val1 < val2 ? val1 : val2;
 
     /// <summary>-1, 0 or 1 as this sorts before, with or after the other value.</summary>
-    /// <remarks>Two NaNs sort together. A single NaN sorts beyond the infinity of its own sign.</remarks>
+    /// <remarks>
+    /// Two NaNs sort together. A single NaN sorts beyond the infinity of its own sign. So the order is not total once NaNs of
+    /// both signs meet: each equals the other, yet one sorts above every number and one below, and a sort of such values can
+    /// misorder even the finite ones. Take the NaNs out before sorting.
+    /// </remarks>
     public int CompareTo(SoftFloat other) => IsNaN() && other.IsNaN() ? 0 : OrderingKey.CompareTo(other.OrderingKey);
 
     /// <summary>-1, 0 or 1 as this sorts before, with or after the boxed value.</summary>
@@ -38,6 +42,7 @@ public readonly partial struct SoftFloat
     public int CompareTo(object? obj) => obj is SoftFloat other ? CompareTo(other) : throw new ArgumentException(nameof(obj));
 
     /// <summary>Whether the values are equal or both NaNs.</summary>
+    /// <remarks>Unlike <c>==</c>, it lets a NaN equal every NaN, so a scalar is a safe dictionary key; a vector is not.</remarks>
     public bool Equals(SoftFloat other) => CompareTo(other) == 0;
 
     /// <summary>Whether the object is a <see cref="SoftFloat"/> that equals this.</summary>

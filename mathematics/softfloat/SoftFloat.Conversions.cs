@@ -51,6 +51,10 @@ public readonly partial struct SoftFloat
     /// <summary>The text in the invariant culture.</summary>
     public string ToStringInv() => ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>Writes the text in the given number format and culture, if it fits, without allocating.</summary>
+    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+        ((float)this).TryFormat(destination, out charsWritten, format, provider);
+
     private static uint ReinterpretFloatToInt32(float f) => BitConverter.SingleToUInt32Bits(f);
 
     private static float ReinterpretIntToFloat32(uint i) => BitConverter.UInt32BitsToSingle(i);

@@ -5,7 +5,7 @@ namespace Torvane.Mathematics;
 /// gives the same bits.
 /// </summary>
 /// <remarks>The arithmetic truncates where hardware rounds to nearest, so the two may differ in the last bits.</remarks>
-public readonly partial struct SoftFloat : IEquatable<SoftFloat>, IComparable<SoftFloat>, IComparable, IFormattable
+public readonly partial struct SoftFloat : IEquatable<SoftFloat>, IComparable<SoftFloat>, IComparable, ISpanFormattable
 {
     internal const uint SignMask = 0x80000000;
     internal const int MantissaBits = 23;

@@ -32,6 +32,10 @@ public static partial class SoftFloatMath
     }
 
     /// <summary>The square root of x * x + y * y, which overflows only if the result does.</summary>
+    /// <remarks>
+    /// Its error is within 2 ulp, except while the larger operand is from 2^-126 to 2^-122, just above the subnormals: there
+    /// it reaches about 60 ulp.
+    /// </remarks>
     public static SoftFloat Hypot(SoftFloat x, SoftFloat y)
     {
         const int Headroom = 32;

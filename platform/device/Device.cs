@@ -8,7 +8,9 @@ public class Device
     /// <summary>The amplitude that asks for the device's own strength.</summary>
     public const int DefaultAmplitude = -1;
 
+#pragma warning disable RS0030 // The one place that reads the date; a test's device overrides it.
     public virtual DateTime Today => DateTime.Today;
+#pragma warning restore RS0030
 
     public virtual bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable();
 

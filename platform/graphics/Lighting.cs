@@ -3,16 +3,25 @@ namespace Underlode.Platform;
 /// <summary>The light of a scene: one key light, a fill from sky and ground, and a gloom that grows downward.</summary>
 public sealed record Lighting
 {
-    /// <summary>The way the key light travels.</summary>
-    public Vector3 KeyDirection { get; init; } = Vector3.Normalize(new Vector3(0.35f, -0.6f, 0.72f));
+    /// <summary>What a scene shows until it sets a light of its own: every face in its own colour, without shading.</summary>
+    public static readonly Lighting Plain = new()
+    {
+        KeyDirection = Vector3.UnitZ,
+        Key = Color.Black,
+        Sky = Color.White,
+        Ground = Color.White,
+    };
 
-    public Color Key { get; init; } = new(0.66f, 0.6f, 0.5f);
+    /// <summary>The way the key light travels.</summary>
+    public required Vector3 KeyDirection { get; init; }
+
+    public required Color Key { get; init; }
 
     /// <summary>The fill on faces that look up.</summary>
-    public Color Sky { get; init; } = new(0.56f, 0.6f, 0.7f);
+    public required Color Sky { get; init; }
 
     /// <summary>The fill on faces that look down.</summary>
-    public Color Ground { get; init; } = new(0.36f, 0.35f, 0.44f);
+    public required Color Ground { get; init; }
 
     /// <summary>What key and fill are multiplied by at <see cref="GloomBottom"/> and below.</summary>
     public Color Gloom { get; init; } = Color.White;

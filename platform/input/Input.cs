@@ -10,6 +10,7 @@ public sealed class Input
     private uint _keysDown;
     private uint _keysTapped;
     private uint _keysThisFrame;
+    private uint _keysPressedThisFrame;
 
     private enum PointerEvent
     {
@@ -24,14 +25,21 @@ public sealed class Input
 
     public bool IsHeld(Key key) => (_keysThisFrame & Bit(key)) != 0;
 
+    /// <summary>Whether the key went down since the last frame. A key that the system repeats counts once.</summary>
+    public bool WasPressed(Key key) => (_keysPressedThisFrame & Bit(key)) != 0;
+
     public void MovePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Move, position));
 
     public void PressPointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Press, position));
 
     public void ReleasePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Release, position));
 
+    /// <summary>A press of a key that is already down is taken as the system's repeat, and ignored.</summary>
     public void PressKey(Key key)
     {
+        if ((_keysDown & Bit(key)) != 0)
+            return;
+
         _keysDown |= Bit(key);
         _keysTapped |= Bit(key);
     }
@@ -48,6 +56,7 @@ public sealed class Input
     internal void BeginFrame(UiSystem ui)
     {
         _keysThisFrame = _keysDown | _keysTapped;
+        _keysPressedThisFrame = _keysTapped;
         _keysTapped = 0;
 
         foreach (var (kind, position) in _pointerEvents)
@@ -63,6 +72,12 @@ public sealed class Input
         }
 
         _pointerEvents.Clear();
+
+        // After the pointer, so that a key acts on what a click of the same frame has opened.
+        if (WasPressed(Key.Enter) || WasPressed(Key.Space))
+            ui.PressShortcut(Shortcut.Confirm);
+        if (WasPressed(Key.Escape))
+            ui.PressShortcut(Shortcut.Close);
     }
 
     private static uint Bit(Key key) => 1u << (int)key;

@@ -11,4 +11,7 @@ public enum Key
     Left,
     Down,
     Right,
+    Enter,
+    Space,
+    Escape,
 }

@@ -1,7 +1,7 @@
 namespace Underlode.Platform;
 
 /// <summary>Every living particle.</summary>
-internal sealed class ParticlePool
+internal sealed class ParticlePool(Clock clock)
 {
     private readonly List<Particle> _particles = [];
 
@@ -20,7 +20,7 @@ internal sealed class ParticlePool
                 Start: origin + emitter.Offset + emitter.Scatter * InCube(),
                 Velocity: heading * Within(emitter.Speed) + emitter.Drift,
                 Color: emitter.TakesStartColor ? emitter.Material.Color * effect.StartColor : emitter.Material.Color,
-                Born: Runtime.Current.Clock.Now,
+                Born: clock.Now,
                 Life: Within(emitter.Life),
                 Size: Within(emitter.Size) * effect.StartSize,
                 Axis: InCube().Normalized(),

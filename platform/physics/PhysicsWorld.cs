@@ -6,9 +6,10 @@ public sealed partial class PhysicsWorld
     private readonly LayerMask[] _meets = new LayerMask[32];
     private readonly List<Rigidbody> _bodies = [];
     private readonly List<(Collider Trigger, Collider Body, bool Entered)> _contactChanges = [];
+    private readonly Runtime _runtime;
     private readonly BodySolver _solver;
 
-    internal PhysicsWorld() => _solver = new BodySolver(Colliders);
+    internal PhysicsWorld(Runtime runtime) => (_runtime, _solver) = (runtime, new BodySolver(Colliders));
 
     internal ColliderGrid Colliders { get; } = new();
 
@@ -74,13 +75,13 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static void Report(Collider trigger, Collider body, bool entered)
+    private void Report(Collider trigger, Collider body, bool entered)
     {
         var components = trigger.Object.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is ITriggerListener listener and Component { IsRunning: true })
-                Runtime.Current.Guard<Collider>(trigger.Object, body, entered ? listener.OnTriggerEnter : listener.OnTriggerExit);
+                _runtime.Guard<Collider>(trigger.Object, body, entered ? listener.OnTriggerEnter : listener.OnTriggerExit);
         }
     }
 }

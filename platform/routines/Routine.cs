@@ -6,14 +6,16 @@ public sealed class Routine
     // Sums of single-precision waits and frames miss each other by rounding; that must not cost a frame.
     private const double Tolerance = 1e-6;
 
+    private readonly Runtime _runtime;
     private readonly IEnumerator<Wait> _steps;
     private Wait _wait;
     private double _due;
     private long _earliestFrame;
     private bool _isStepping;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps)
+    internal Routine(Runtime runtime, Component owner, IEnumerable<Wait> steps)
     {
+        _runtime = runtime;
         Owner = owner;
         _steps = steps.GetEnumerator();
         owner.RoutineCount++;
@@ -32,7 +34,7 @@ public sealed class Routine
         IsRunning = false;
         Owner.RoutineCount--;
         if (!_isStepping)
-            Runtime.Current.Guard(Owner.Object, _steps, static steps => steps.Dispose());
+            _runtime.Guard(Owner.Object, _steps, static steps => steps.Dispose());
     }
 
     /// <summary>Runs every step whose wait is over: several, when timed waits are shorter than the frame.</summary>
@@ -46,7 +48,7 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            Runtime.Current.OnError(Owner.Object.Name, error);
+            _runtime.OnError(Owner.Object.Name, error);
         }
     }
 

@@ -1,15 +1,15 @@
 namespace Underlode.Platform;
 
 /// <summary>Resumes the routines once a frame, in the order in which they were started.</summary>
-internal sealed class RoutineRunner
+internal sealed class RoutineRunner(Runtime runtime)
 {
     private readonly List<Routine> _routines = [];
 
     public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
-        var routine = new Routine(owner, steps);
+        var routine = new Routine(runtime, owner, steps);
         _routines.Add(routine);
-        routine.Resume(Runtime.Current.Clock);
+        routine.Resume(runtime.Clock);
         return routine;
     }
 

@@ -1,13 +1,13 @@
 namespace Underlode.Platform;
 
 /// <summary>The running components, listed by the calls they take, so that one that takes none costs nothing.</summary>
-internal sealed class ComponentPasses
+internal sealed class ComponentPasses(Runtime runtime)
 {
     private readonly Queue<Component> _awaitingFirstFrame = [];
-    private readonly Pass<IPhysicsStep> _physics = new(component => component.OnPhysicsStep());
-    private readonly Pass<IEveryFrame> _frames = new(component => component.OnFrame());
-    private readonly Pass<IAnimated> _animation = new(component => component.Animate());
-    private readonly Pass<IDebugDrawn> _debug = new(component => component.OnDebugDraw());
+    private readonly Pass<IPhysicsStep> _physics = new(runtime, component => component.OnPhysicsStep());
+    private readonly Pass<IEveryFrame> _frames = new(runtime, component => component.OnFrame());
+    private readonly Pass<IAnimated> _animation = new(runtime, component => component.Animate());
+    private readonly Pass<IDebugDrawn> _debug = new(runtime, component => component.OnDebugDraw());
 
     public void Add(Component component)
     {
@@ -38,7 +38,7 @@ internal sealed class ComponentPasses
                 continue;
 
             component.HadFirstFrame = true;
-            Runtime.Current.Guard(component.Object, (IFirstFrame)component, static first => first.OnFirstFrame());
+            runtime.Guard(component.Object, (IFirstFrame)component, static first => first.OnFirstFrame());
         }
 
         _frames.Run();
@@ -47,14 +47,14 @@ internal sealed class ComponentPasses
     public void RunAnimation()
     {
         _animation.Run();
-        if (Runtime.Current.Graphics.Debug.IsOn)
+        if (runtime.Graphics.Debug.IsOn)
             _debug.Run();
         else
             _debug.DropLeavers();
     }
 
     /// <summary>One call, in order of joining. Who joins during a run waits for the next; who leaves is skipped.</summary>
-    private sealed class Pass<T>(Action<T> call) where T : class
+    private sealed class Pass<T>(Runtime runtime, Action<T> call) where T : class
     {
         private readonly List<Component?> _members = [];
 
@@ -78,7 +78,7 @@ internal sealed class ComponentPasses
             for (int i = 0, count = _members.Count; i < count; i++)
             {
                 if (_members[i] is { Object.IsDestroyed: false } member)
-                    Runtime.Current.Guard(member.Object, (T)(object)member, call);
+                    runtime.Guard(member.Object, (T)(object)member, call);
             }
         }
     }

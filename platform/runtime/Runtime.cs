@@ -18,6 +18,15 @@ public sealed class Runtime : IDisposable
         Publisher = options.Publisher ?? new LocalPublisherAnalytics(Log);
         SocialNetwork = options.SocialNetwork ?? new LocalSocialNetwork(Log);
         OnError = options.OnError ?? ((name, error) => Log($"Error in \"{name}\": {error}"));
+
+        // Each part is handed the runtime that made it, rather than asking for the current one.
+        Scenes = new SceneHost(this);
+        Physics = new PhysicsWorld(this);
+        Graphics = new Graphics(Clock);
+        Ui = new UiSystem(this);
+        Passes = new ComponentPasses(this);
+        Routines = new RoutineRunner(this);
+        Tweens = new TweenRunner(this);
     }
 
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
@@ -33,15 +42,15 @@ public sealed class Runtime : IDisposable
     public ISocialNetwork SocialNetwork { get; }
     public Clock Clock { get; } = new();
     public Input Input { get; } = new();
-    public SceneHost Scenes { get; } = new();
-    public PhysicsWorld Physics { get; } = new();
-    public Graphics Graphics { get; } = new();
-    public UiSystem Ui { get; } = new();
+    public SceneHost Scenes { get; }
+    public PhysicsWorld Physics { get; }
+    public Graphics Graphics { get; }
+    public UiSystem Ui { get; }
 
     internal Action<string, Exception> OnError { get; }
-    internal ComponentPasses Passes { get; } = new();
-    internal RoutineRunner Routines { get; } = new();
-    internal TweenRunner Tweens { get; } = new();
+    internal ComponentPasses Passes { get; }
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
 
     /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
     public void Tick(float seconds)

@@ -3,13 +3,15 @@ namespace Underlode.Platform;
 /// <summary>The scenes of the build and those that are loaded. Loads take effect between frames.</summary>
 public sealed class SceneHost
 {
+    private readonly Runtime _runtime;
     private readonly List<Scene> _loaded = [new("")];
     private readonly List<SceneLoad> _loads = [];
     private readonly Queue<SceneObject> _marked = [];
     private readonly SceneObject _survivors = new("Survivors");
 
-    internal SceneHost()
+    internal SceneHost(Runtime runtime)
     {
+        _runtime = runtime;
         _survivors.GoLive();
         Active.Root.GoLive();
     }
@@ -99,8 +101,8 @@ public sealed class SceneHost
         {
             _loaded.ForEach(old => old.Root.DestroyNow());
             _loaded.Clear();
-            Runtime.Current.Graphics.Particles.Clear();
-            Runtime.Current.Clock.MarkSceneLoaded();
+            _runtime.Graphics.Particles.Clear();
+            _runtime.Clock.MarkSceneLoaded();
         }
 
         _loaded.Add(scene);

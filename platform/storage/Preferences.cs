@@ -20,10 +20,10 @@ public sealed class Preferences : IDisposable
         _writer = new PreferencesWriter(file, log, retryDelay);
     }
 
-    /// <summary>The game's folder in the user's local application data; on Linux that follows <c>XDG_DATA_HOME</c>.</summary>
-    public static string DefaultFolder => Path.Combine(
+    /// <summary>A product's folder in the user's local application data; on Linux that follows <c>XDG_DATA_HOME</c>.</summary>
+    public static string FolderOf(string product) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Underlode");
+        product);
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 

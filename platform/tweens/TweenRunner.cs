@@ -1,7 +1,7 @@
 namespace Underlode.Platform;
 
 /// <summary>Advances the tweens once a frame, in the order in which they were made: the youngest has the last word.</summary>
-internal sealed class TweenRunner
+internal sealed class TweenRunner(Runtime runtime)
 {
     private readonly List<Tween> _tweens = [];
 
@@ -10,7 +10,7 @@ internal sealed class TweenRunner
     public void Advance(float seconds)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
-            Runtime.Current.Guard(_tweens[i].Target, (tween: _tweens[i], seconds), static it => it.tween.Advance(it.seconds));
+            runtime.Guard(_tweens[i].Target, (tween: _tweens[i], seconds), static it => it.tween.Advance(it.seconds));
 
         _tweens.RemoveAll(static tween => !tween.IsRunning);
     }

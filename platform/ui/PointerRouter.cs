@@ -1,7 +1,7 @@
 namespace Underlode.Platform;
 
 /// <summary>Gives a press to the control under it, and everything up to the release to that same control.</summary>
-internal sealed class PointerRouter(UiSystem ui)
+internal sealed class PointerRouter(UiSystem ui, Runtime runtime)
 {
     private Control? _holder;
 
@@ -13,13 +13,13 @@ internal sealed class PointerRouter(UiSystem ui)
 
         _holder = control;
         control.IsPressed = true;
-        Runtime.Current.Guard(control.Object, pixel, control.OnPress);
+        runtime.Guard(control.Object, pixel, control.OnPress);
     }
 
     public void Move(Vector2 pixel)
     {
         if (_holder is { IsPressed: true, Responds: true } control)
-            Runtime.Current.Guard(control.Object, (control, pixel), static drag => drag.control.OnDrag(drag.pixel));
+            runtime.Guard(control.Object, (control, pixel), static drag => drag.control.OnDrag(drag.pixel));
     }
 
     public void Release(Vector2 pixel)
@@ -30,7 +30,7 @@ internal sealed class PointerRouter(UiSystem ui)
             return;
 
         bool isOver = ui.HitTest(pixel) == control.Object;
-        Runtime.Current.Guard(control.Object, isOver, control.OnRelease);
+        runtime.Guard(control.Object, isOver, control.OnRelease);
     }
 
     public void Cancel()

@@ -9,9 +9,19 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = [];
     private readonly List<UiNode> _nodes = [];
 
-    internal UiSystem() => Pointer = new PointerRouter(this);
+    private readonly Runtime _runtime;
+
+    internal UiSystem(Runtime runtime) => (_runtime, Pointer) = (runtime, new PointerRouter(this, runtime));
 
     internal PointerRouter Pointer { get; }
+
+    /// <summary>
+    /// The shorter side of the window, in interface units, so that the interface grows with the window. Unset, a unit is a pixel.
+    /// </summary>
+    public float? ShorterSide { get; set; }
+
+    /// <summary>The pixels to an interface unit of a canvas that covers a screen of this size.</summary>
+    public float ScaleOn(Vector2 screen) => ShorterSide is { } side ? MathF.Min(screen.X, screen.Y) / side : 1;
 
     /// <summary>Lays everything out and lists it from back to front. The list is valid until the next layout.</summary>
     public IReadOnlyList<UiNode> LayOut()
@@ -38,7 +48,7 @@ public sealed class UiSystem
     {
         commands.Clear();
         LayOut();
-        var hovered = HitLaidOut(Runtime.Current.Input.PointerPosition)?.Find<Control>();
+        var hovered = HitLaidOut(_runtime.Input.PointerPosition)?.Find<Control>();
         foreach (var (rect, alpha, _) in _nodes)
         {
             var components = rect.Object.Components;
@@ -48,6 +58,25 @@ public sealed class UiSystem
                     control.Show(isHovered: control == hovered);
                 else if (components[i] is Graphic { Enabled: true } graphic && graphic.Color.A * alpha > 0)
                     commands.Add(new UiCommand(graphic, rect.ToScreen, rect.LaidOutSize, alpha));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Presses the frontmost button with a shortcut that a click at its middle would reach, so a window's dimmed backdrop
+    /// keeps the keys from the buttons behind it as it keeps the pointer.
+    /// </summary>
+    internal void PressShortcut(Shortcut shortcut)
+    {
+        LayOut();
+        for (int i = _nodes.Count - 1; i >= 0; i--)
+        {
+            var (rect, _, takesPointer) = _nodes[i];
+            if (takesPointer && rect.Object.Find<Button>() is { Responds: true } button && button.Shortcut == shortcut
+                && HitLaidOut(rect.ToScreen.Translation) == rect.Object)
+            {
+                Runtime.Current.Guard(button.Object, button, static pressed => pressed.Press());
+                return;
             }
         }
     }

@@ -61,6 +61,35 @@ public sealed class WorldTests : IDisposable
         Assert.DoesNotContain(DrawnAt(tile), drawn => Blocks.Fog.Contains(drawn.Mesh));
     }
 
+    [Fact]
+    public void A_damage_number_is_red_over_the_miner_alone_however_near_to_him_the_hit_lands()
+    {
+        var miner = _host.Find<PlayerActor>().Object;
+        var atHisFeet = new SceneObject("At his feet") { LocalPosition = miner.Position - new Vector3(0, 0.1f, 0) };
+
+        PlayGameState.Instance.GenerateDamageText(miner, 1);
+        PlayGameState.Instance.GenerateDamageText(atHisFeet, 2);
+        _host.Frames();
+
+        var colours = _host.FindAll<DamageText>()
+            .ToDictionary(number => number._text.Text, number => number._text.Color with { A = 1 });
+        Assert.Equal((UiColors.Short, Color.White), (colours["1"], colours["2"]));
+    }
+
+    [Fact]
+    public void The_craft_arrow_points_from_the_miner_to_the_forge()
+    {
+        var (miner, forge) = (_host.Find<PlayerActor>().Object, _host.Find<CraftInteractive>().Object);
+        miner.Position += new Vector3(6, -3, 0);
+
+        PlayGameState.Instance.EnableCraftTutorial(true);
+        _host.Frames();
+
+        var heading = PlayGameState.Instance._arrow!.Children.Single(child => child.Name == "Heading");
+        var way = Vector3.Normalize((forge.Position - miner.Position) with { Z = 0 });
+        Near.Equal(way, Vector3.Transform(-Vector3.UnitY, heading.Rotation));
+    }
+
     [Theory]
     [InlineData(2, typeof(Shop))]
     [InlineData(-2, typeof(Upgrader))]

@@ -81,6 +81,14 @@ public partial class TestHost
         return this;
     }
 
+    /// <summary>Presses and releases a key within one frame.</summary>
+    public TestHost TapKey(Key key)
+    {
+        Runtime.Input.PressKey(key);
+        Runtime.Input.ReleaseKey(key);
+        return Frames();
+    }
+
     private static Vector2 Middle(UiRect rect) => rect.ToScreen.Translation;
 
     private static string? TextOf(UiRect rect) => rect.Object.Find<Label>() is { Enabled: true } label ? label.Text : null;

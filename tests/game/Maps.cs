@@ -18,6 +18,14 @@ internal static class Maps
         |....g...|
         """;
 
+    /// <summary>Digging straight down wins, and leaves nothing to collect.</summary>
+    public const string OneGemDown = """
+        gems: 1
+        |====~===|
+        |....g...|
+        |........|
+        """;
+
     /// <summary>A level with a row of the test's own under the surface, a floor under that, and a gem out of the way.</summary>
     public static string WithRow(string row) => $"""
         gems: 1

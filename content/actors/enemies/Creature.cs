@@ -18,7 +18,9 @@ internal abstract class Creature : Puppet
 
     protected abstract float StepSeconds { get; }
 
-    /// <summary>Whether it is fighting has to be asked: its "Move" parameter stays on while it stands and strikes.</summary>
+    /// <summary>
+    /// Whether it is fighting has to be asked: its <see cref="AnimatorParameters.Move"/> stays on while it stands and strikes.
+    /// </summary>
     public Animator ToAnimator(Facing facing, Func<bool> isFighting)
     {
         var walk = Clip("Walk", StepSeconds, Walk, loops: true);
@@ -29,11 +31,11 @@ internal abstract class Creature : Puppet
         {
             Transitions =
             [
-                new(death) { Trigger = "Death", Blend = 0.05f },
-                new(strike) { From = [walk, menace, strike], Trigger = "Hit", Blend = 0.05f },
+                new(death) { Trigger = AnimatorParameters.Death, Blend = 0.05f },
+                new(strike) { From = [walk, menace, strike], Trigger = AnimatorParameters.Hit, Blend = 0.05f },
                 new(menace) { From = [walk], When = _ => isFighting() },
                 new(menace) { From = [strike], AtEnd = true },
-                new(walk) { From = [menace], When = animator => animator.GetBool("Move") && !isFighting() },
+                new(walk) { From = [menace], When = animator => animator.GetBool(AnimatorParameters.Move) && !isFighting() },
             ],
         };
 

@@ -31,7 +31,7 @@ internal static class Enemies
         var movement = enemy.AddMovement(fly: null);
         var looks = enemy.AddChild("Looks");
         var facing = looks.AddFigure(creature, movement, Feet);
-        var animator = creature.ToAnimator(facing, () => enemy.Get<EnemyActor>().Target is not null);
+        var animator = creature.ToAnimator(facing, () => enemy.Get<EnemyActor>().IsFighting);
         var overhead = Feet + Vector3.UnitY * (creature.Height + 0.22f);
 
         var actor = enemy.Add(new EnemyActor

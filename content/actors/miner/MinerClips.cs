@@ -34,12 +34,12 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
             Chains = [model.ReachUp, model.ReachDown],
             Transitions =
             [
-                new(death) { Trigger = "Death", Blend = 0.05f },
+                new(death) { Trigger = AnimatorParameters.Death, Blend = 0.05f },
                 .. swings.Select((swing, style) => new Transition(swing)
                 {
                     From = [.. free, .. swings],
-                    Trigger = "Hit",
-                    When = animator => animator.GetInt("HitWay") == style,
+                    Trigger = AnimatorParameters.Hit,
+                    When = animator => animator.GetInt(AnimatorParameters.HitWay) == style,
                     Blend = 0.05f,
                 }),
                 .. free.Select(clip => WhenWanted(clip) with { From = free }),
@@ -54,9 +54,9 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
         // Work comes first, so that down a shaft he does not flick through a fall and a landing for every tile.
         AnimationClip Wanted(Animator animator) =>
             bearing.IsWorking ? ready
-            : animator.GetBool("Flight") ? fly
-            : animator.GetBool("Fall") ? fall
-            : animator.GetBool("Move") ? run
+            : animator.GetBool(AnimatorParameters.Flight) ? fly
+            : animator.GetBool(AnimatorParameters.Fall) ? fall
+            : animator.GetBool(AnimatorParameters.Move) ? run
             : idle;
     }
 

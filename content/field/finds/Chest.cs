@@ -76,7 +76,7 @@ internal static class Chest
             .Turn(rays, 0, 0, 90 * t));
         return new Animator([body, lid, prize, rays], new AnimationClip("Closed", 1, static (_, _) => { }))
         {
-            Transitions = [new Transition(open) { Trigger = "Open", Blend = 0 }],
+            Transitions = [new Transition(open) { Trigger = AnimatorParameters.Open, Blend = 0 }],
         };
     }
 

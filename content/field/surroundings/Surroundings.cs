@@ -9,8 +9,17 @@ internal sealed class Surroundings(Theme theme, int columns, int rows) : Compone
     private const float Side = 32, Below = 16;
     private const float Panel = RockPanels.Size;
 
-    private static readonly Lighting Daylight =
-        new() { Gloom = new Color(0.74f, 0.74f, 0.82f), GloomTop = -1, GloomBottom = -22 };
+    /// <summary>Warm from the upper left, cool from the sky, and dimmer the deeper the miner digs.</summary>
+    private static readonly Lighting Daylight = new()
+    {
+        KeyDirection = Vector3.Normalize(new Vector3(0.35f, -0.6f, 0.72f)),
+        Key = new Color(0.66f, 0.6f, 0.5f),
+        Sky = Fill.Sky,
+        Ground = Fill.Ground,
+        Gloom = new Color(0.74f, 0.74f, 0.82f),
+        GloomTop = -1,
+        GloomBottom = -22,
+    };
 
     /// <summary>It builds on waking, so a template's prototype costs nothing.</summary>
     public static void Add(SceneObject level, Theme theme, int columns, int rows) =>

@@ -23,12 +23,9 @@ internal static class CraftHints
 
         // It fades while the forge, or its sign, would be under it.
         var group = note.Add(new CanvasGroup());
-        CraftInteractive? forge = null;
-        hint.Presents(() =>
-        {
-            forge ??= FindForge();
-            group.Alpha = forge is not null && Covers(note.Get<UiRect>(), forge.Object.Position) ? FaintNotice : 1;
-        });
+        var forge = Forge();
+        var place = note.Get<UiRect>();
+        hint.Presents(() => group.Alpha = forge.Value is { } found && Covers(place, found.Position) ? FaintNotice : 1);
         return hint;
     }
 
@@ -43,11 +40,10 @@ internal static class CraftHints
         var badge = pointer.AddImage("Badge", Plates.Outlined(Plates.Round), Place.Square(44), Palette.Cream).Object;
         badge.AddIcon(Icons.Anvil, Place.Fill(6));
 
-        CraftInteractive? forge = null;
+        var forge = Forge();
         canvas.Presents(() =>
         {
-            forge ??= FindForge();
-            var way = ((forge?.Object ?? miner).Position - miner.Position).XY();
+            var way = ((forge.Value ?? miner).Position - miner.Position).XY();
             float degrees = WorldUi.DegreesFromDown(way);
             heading.Turned(degrees).IsActive = way.Length() > InView;
             badge.Turned(-degrees);
@@ -55,8 +51,12 @@ internal static class CraftHints
         return canvas;
     }
 
-    /// <summary>The field, and the forge with it, is built after the interface.</summary>
-    private static CraftInteractive? FindForge() => Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault();
+    /// <summary>
+    /// The field, and the forge with it, is built after the interface but before either part is first shown, so each looks
+    /// for it then, once. A field without a forge is looked through once too.
+    /// </summary>
+    private static Lazy<SceneObject?> Forge() =>
+        new(() => Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault()?.Object, isThreadSafe: false);
 
     private static bool Covers(UiRect note, Vector3 forge)
     {

@@ -83,7 +83,7 @@ internal static class Hud
         return FatButton.WithIcon(hud, name, icon, Place.At(Anchor.TopRight, -Margin, -top, ButtonSide, ButtonSide), color);
     }
 
-    private static bool IsTutorial() => Runtime.Current.Scenes.Active.Name == SceneNames.Tutorial;
+    private static bool IsTutorial() => PlayGameState.Instance.IsTutorial;
 
     private static bool IsLow(PlayerActor miner) => miner.Health <= miner.MaxHealth / 3;
 }

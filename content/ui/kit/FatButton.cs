@@ -62,6 +62,13 @@ internal sealed class FatButton : Component
         return button;
     }
 
+    /// <summary>Lets a key press it: Enter and Space a window's confirm button, Escape its close button.</summary>
+    public FatButton PressedBy(Shortcut shortcut)
+    {
+        Button.Shortcut = shortcut;
+        return this;
+    }
+
     /// <summary>Greys it while it would do nothing, for a button that the rules leave switched on.</summary>
     public FatButton GreyUnless(Func<bool> isOfUse)
     {

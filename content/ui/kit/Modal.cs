@@ -49,7 +49,11 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
 
     /// <summary>It stays below the panel's top edge, so that it covers none of the wallets on the screen's top.</summary>
     public ButtonBehavior AddClose() => FatButton.WithIcon(
-        Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, -14, CloseSide, CloseSide), Palette.Red).Behavior;
+            Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, -14, CloseSide, CloseSide), Palette.Red)
+        .PressedBy(Shortcut.Close).Behavior;
 
     public FatButton AddMainButton(string text) => FatButton.WithText(Panel, text, MainButton, Palette.Green);
+
+    /// <summary>The main button of a window that it answers, which the confirming keys press too.</summary>
+    public FatButton AddConfirm(string text) => AddMainButton(text).PressedBy(Shortcut.Confirm);
 }

@@ -36,7 +36,8 @@ internal sealed record StagePanel(
         locked.AddIcon(Icons.Lock, Place.Left(0, 0, 68, 68));
         locked.AddNote("Clear the stages before this one", TextSizes.Small, Place.Fill(80, 0, 0, 0), Anchor.Left);
 
-        var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, ButtonLift, 200, ButtonHeight), Palette.Green);
+        var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, ButtonLift, 200, ButtonHeight), Palette.Green)
+            .PressedBy(Shortcut.Confirm);
         return new StagePanel(canvas, title, button.Face.AddCaption("", 30, Place.Fill()), button.Behavior, targets);
     }
 }

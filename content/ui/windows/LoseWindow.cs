@@ -13,6 +13,6 @@ internal static class LoseWindow
         window.Panel.AddText("Dust yourself off", TextSizes.Headline, stack.Across(40, gap: 4));
         window.Panel.AddNote("You keep all the treasure you found.", TextSizes.Body, stack.Across(LineHeight, gap: 0));
         window.Panel.AddNote("A revive brings back half your health.", TextSizes.Body, stack.Across(LineHeight));
-        return window.Root.Add(new Lose { _buttonBehavior = window.AddMainButton("Revive").Behavior });
+        return window.Root.Add(new Lose { _buttonBehavior = window.AddConfirm("Revive").Behavior });
     }
 }

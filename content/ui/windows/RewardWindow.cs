@@ -19,7 +19,7 @@ internal static class RewardWindow
             _imageBack = prize.AddImage("Shadow", null, Place.Square(PrizeSide, y: -10), Color.Black.Faded(0.2f)),
             _image = prize.AddIcon(null, Place.Fill()),
             _title = title,
-            _collectButton = window.AddMainButton("Collect").Behavior,
+            _collectButton = window.AddConfirm("Collect").Behavior,
         });
     }
 }

@@ -28,8 +28,9 @@ internal static class ShopWindow
             _deactiveColor = Color.White,
             _isBlueprintContainer = true,
         });
+        Item[] pool = [.. Items.All.Except(Levels.Rewards)];
         return window.Root.Add(
-            new Shop { _catalog = catalog, _inventory = inventory, _items = Items.All, _closeButton = window.AddClose() });
+            new Shop { _catalog = catalog, _inventory = inventory, _items = pool, _closeButton = window.AddClose() });
 
         bool HasStock() => shelf.Children.Any(cell => cell.IsActive);
     }

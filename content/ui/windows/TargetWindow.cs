@@ -14,7 +14,7 @@ internal static class TargetWindow
         {
             _levelText = Hud.AddLevelNumber(window.Ribbon, TextSizes.Title),
             _targetContainer = TargetViews.AddCards(well, Place.Fill()),
-            _confirmButton = window.AddMainButton("Start").Behavior,
+            _confirmButton = window.AddConfirm("Start").Behavior,
         });
     }
 }

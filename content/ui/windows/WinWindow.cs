@@ -20,7 +20,7 @@ internal static class WinWindow
         var buttons = window.Panel.AddRow("Buttons", Modal.MainButton, pitch: 274);
         var size = Place.Cell(Modal.MainButton.Size.X, Modal.MainButton.Size.Y);
         var stay = FatButton.WithText(buttons, "Continue", size, Palette.Blue);
-        var leave = FatButton.WithText(buttons, "Next", size, Palette.Green);
+        var leave = FatButton.WithText(buttons, "Next", size, Palette.Green).PressedBy(Shortcut.Confirm);
         var note = window.Panel.AddNote("", TextSizes.Note, stack.Across(32));
         window.Panel.Presents(() => note.Text = stay.Object.IsActive
             ? "Continue to dig up all that is left, or move on."

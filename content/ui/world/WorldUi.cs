@@ -71,17 +71,18 @@ internal static class WorldUi
 
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
+        var shown = number.Add(new DamageText { _text = text, _offset = NumberOffset });
         Color? color = null;
         text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
         {
             float age = MathF.Min(seconds / NumberSeconds, 1);
             text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
 
-            // The rules say only where a hit landed. One on the miner is red.
-            color ??= DistanceToMiner(number.Position - NumberOffset) < Tuning.BodyRadius ? UiColors.Short : Color.White;
+            // One on the miner is red.
+            color ??= shown.Victim == PlayGameState.Instance._player.Object ? UiColors.Short : Color.White;
             text.Color = color.Value.Faded(1 - Ease.InCubic(age));
         }));
-        return number.Add(new DamageText { _text = text, _offset = NumberOffset });
+        return shown;
     }
 
     private static float DistanceToMiner(Vector3 point) =>

@@ -18,10 +18,13 @@ internal sealed class UiPainter : IDisposable
         _labels = new LabelQuads(_batch, _atlas);
     }
 
-    /// <summary>Builds the quads. New icons are drawn on the way, so this comes before the frame's surface is bound.</summary>
-    public void Prepare(ReadOnlySpan<UiCommand> commands, PixelSize screen)
+    /// <summary>
+    /// Builds the quads, at <paramref name="restingScale"/> pixels to an interface unit for a canvas that covers the screen. New
+    /// icons are drawn on the way, so this comes before the frame's surface is bound.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<UiCommand> commands, float restingScale)
     {
-        Build(commands, screen);
+        Build(commands, restingScale);
 
         // A full atlas holds mostly what earlier scenes and window sizes needed. It grows only when one frame overfills it.
         for (var grow = false; _atlas.IsFull && (!grow || _atlas.CanGrow); grow = true)
@@ -29,7 +32,7 @@ internal sealed class UiPainter : IDisposable
             _atlas.Clear(grow);
             _icons.Forget();
             _labels.Forget();
-            Build(commands, screen);
+            Build(commands, restingScale);
         }
     }
 
@@ -41,9 +44,8 @@ internal sealed class UiPainter : IDisposable
         _atlas.Dispose();
     }
 
-    private void Build(ReadOnlySpan<UiCommand> commands, PixelSize screen)
+    private void Build(ReadOnlySpan<UiCommand> commands, float restingScale)
     {
-        var restingScale = Math.Min(screen.Width, screen.Height) / Canvas.ShorterSide;
         _batch.Clear();
         foreach (ref readonly var command in commands)
         {

@@ -56,6 +56,7 @@ internal sealed class Catalog : Component
         }
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Item GetSelectedItem(Item.ItemCategory category) => _inventory.GetSelected(category);
 
     public Item.ItemCategory GetOpenedCategory() => _openedCategory;

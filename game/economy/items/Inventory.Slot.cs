@@ -53,9 +53,10 @@ internal sealed partial class Inventory
             SetSkin(item);
         }
 
+        /// <summary>An item that is owned gets no blueprint: crafting it again would take the price for nothing.</summary>
         public void OpenBlueprint(Item item)
         {
-            if (!IsBlueprint(item.Id))
+            if (!IsBlueprint(item.Id) && !IsOpened(item.Id))
                 Blueprints.Add(item.Id);
         }
 

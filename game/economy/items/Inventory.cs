@@ -4,8 +4,13 @@ namespace Underlode.Game;
 internal sealed partial class Inventory : Component, IBooster
 {
     internal required Slot _pick, _helmet, _jetpack, _skin, _weapon;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _index;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Item.ItemCategory _debugCategory;
+
     private PlayerActor _playerActor = null!;
 
     private (Slot Slot, DataProvider.Keys Owned, DataProvider.Keys Blueprints)[] Stored => field ??=
@@ -55,8 +60,10 @@ internal sealed partial class Inventory : Component, IBooster
         _playerActor.UpdateHealthbar();
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void AddItem() => AddItemOverride(SlotOf(_debugCategory).GetItems(), _index);
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void AddItemOverride(List<Item> items, int index)
     {
         if (items.ElementAtOrDefault(index) is { } item)

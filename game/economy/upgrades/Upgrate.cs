@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>A bare upgrade button that leaves the buying to its owner. No scene has one.</summary>
+/// <summary>
+/// A bare upgrade button that leaves the buying to its owner.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Upgrate : Component
 {
     internal required Label _levelText, _priceText;

@@ -4,7 +4,11 @@ namespace Underlode.Game;
 internal sealed class ValueCounter : Component
 {
     internal required WalletType[] _walletTypes;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal DataProvider.Keys _debugKey;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _debugValue;
 
     public static ValueCounter Instance { get; private set; } = null!;
@@ -61,6 +65,7 @@ internal sealed class ValueCounter : Component
             wallet.Save();
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void AddDebug() => Add(_debugKey, _debugValue);
 
     protected override void OnWake() => Instance = this;

@@ -39,9 +39,10 @@ internal class SliderBehavior : Component
         (MaxValue, OnComplete) = (maxValue, onComplete);
     }
 
+    /// <summary>A bar with no room, such as an upgrade of no levels, shows full.</summary>
     public virtual void ChangeSlider(float value)
     {
-        Value = value / MaxValue;
+        Value = MaxValue == 0 ? 1 : value / MaxValue;
         _progressionText?.Text = $"{value}";
     }
 }

@@ -9,6 +9,7 @@ internal sealed class UIController : Component
     /// <summary>When unset, the group on the same object.</summary>
     internal CanvasGroup? _canvasGroup;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Routine? _showHide;
 
     private CanvasGroup Group => _canvasGroup ??= Object.Get<CanvasGroup>();
@@ -27,8 +28,10 @@ internal sealed class UIController : Component
             Object.Deactivate();
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void ShowSmoothly() => StartRoutine(Fade(0, 1, Show));
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void HideSmoothly() => StartRoutine(Fade(1, 0, Hide));
 
     private IEnumerable<Wait> Fade(float from, float to, Action<bool> finish)

@@ -21,9 +21,11 @@ internal sealed class HealPopUp : Window
 
     public override void OnClose(Action? action) => Close();
 
+    /// <summary>Takes nothing for a heal that would not apply: at full health, or dead, when only a revive helps.</summary>
     public void ValidPurchase()
     {
-        if (!ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
+        bool applies = _playerActor.IsAlive && _playerActor.CanHeal();
+        if (!applies || !ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
             return;
 
         ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);

@@ -4,7 +4,10 @@ namespace Underlode.Game;
 internal sealed class InGame : Window
 {
     internal required TargetContainer _targetContainer;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Label? _gemCounter;
+
     internal required ButtonBehavior _nextLevelButton, _inventoryButton;
     internal required Label _levelCounter;
     internal required SceneObject _perkNotificationContainer;

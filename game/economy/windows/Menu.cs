@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>The buttons of a main menu. No scene has one.</summary>
+/// <summary>
+/// The buttons of a main menu.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Menu
 {
     internal required ButtonBehavior _play, _settings, _shop;

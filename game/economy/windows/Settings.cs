@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>The controls of a settings panel. No scene has one.</summary>
+/// <summary>
+/// The controls of a settings panel.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Settings
 {
     internal required ButtonBehavior _closeButton, _soundButton, _vibroButton, _restartButton, _termButton;

@@ -3,8 +3,12 @@ namespace Underlode.Game;
 /// <summary>Holds every window of a level scene.</summary>
 internal sealed class Viewport : Component
 {
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Menu? _menu;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Settings? _settings;
+
     internal required InGame _inGame;
     internal required Shop _shop;
     internal required Lose _lose;
@@ -15,6 +19,7 @@ internal sealed class Viewport : Component
     internal required InventoryCanvas _inventoryCanvas;
     internal required CraftCanvas _craftCanvas;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Action? OnLevelStart { get; set; }
     public Action? OnLevelComplete { get; set; }
     public Action? OnLevelLose { get; set; }

@@ -26,7 +26,10 @@ internal sealed class Win : Window
         Close();
     }
 
-    /// <summary>Fills the rows, which pays the extra gems.</summary>
-    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems) =>
+    /// <summary>Fills the rows, which pays the extra gems, and offers to play on only while something is left.</summary>
+    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems)
+    {
         _targetContainer.SetTargets(targets, extraGems);
+        _continueButton.Object.IsActive = targets.Any(target => target.IsSomeLeft);
+    }
 }

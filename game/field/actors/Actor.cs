@@ -31,7 +31,10 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
     public virtual float Damage => _damage;
     public virtual float MaxSpeed => _maxSpeed;
     public bool IsAlive => Health > 0;
-    public bool CanMove => _target is null;
+    public bool CanMove => !IsFighting;
+
+    /// <summary>Whether it has a target. It stands still while it has one.</summary>
+    public bool IsFighting => _target is not null;
 
     /// <summary>Never above the maximum when it is set, but it can fall below zero.</summary>
     public float Health
@@ -69,6 +72,7 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
 
     protected abstract void OnAttack();
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public float GetMaxSpeed() => MaxSpeed;
 
     public static SceneObject? GetTarget(FieldOfView fieldOfView, Vector3 direction, float length, LayerMask layerMask) =>

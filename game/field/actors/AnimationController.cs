@@ -4,7 +4,11 @@ namespace Underlode.Game;
 internal sealed class AnimationController : Component
 {
     internal required Animator _animator;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal StateName _debugState;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool _value;
 
     internal enum StateName
@@ -28,7 +32,9 @@ internal sealed class AnimationController : Component
 
     public void Restart() => _animator.Restart();
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void DebugBooleanAnimationState() => PlayAnimationState(_debugState, _value);
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void DebugTriggerAnimationState() => PlayAnimationState(_debugState);
 }

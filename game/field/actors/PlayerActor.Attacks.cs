@@ -78,12 +78,12 @@ internal partial class PlayerActor
         _isPick = isPick;
         _pick.IsActive = isPick;
         _sword.IsActive = !isPick;
-        AnimationController.PlayAnimationState("Battle", !isPick);
+        AnimationController.PlayAnimationState(AnimatorParameters.Battle, !isPick);
     }
 
     private IEnumerable<Wait> GetAttackAnimation()
     {
-        AnimationController.SetInt("HitWay", Runtime.Random.Range(0, SwingStyles));
+        AnimationController.SetInt(AnimatorParameters.HitWay, Runtime.Random.Range(0, SwingStyles));
         return Attack(AnimationController.StateName.Hit, _semiAttack);
     }
 }

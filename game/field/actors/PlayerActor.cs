@@ -81,6 +81,13 @@ internal partial class PlayerActor : Actor, IUpgradable
 
     public bool CanHeal() => Health < MaxHealth;
 
+    /// <summary>Nothing hurts him while a window has taken his controls away.</summary>
+    public override void OnDamage(float damage)
+    {
+        if (!_movement.IsPause)
+            base.OnDamage(damage);
+    }
+
     /// <summary>Adds a share of the maximum health, 1 being all of it.</summary>
     /// <remarks>Only reviving heals the dead: a heal just after the last blow would hide the death from the lose rule.</remarks>
     public void Heal(float percent)

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>Keeps its object facing another, or the camera.</summary>
+/// <summary>
+/// Keeps its object facing another, or the camera.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class LookAt : Component, IFirstFrame, IEveryFrame
 {
     internal SceneObject? tracingObject;

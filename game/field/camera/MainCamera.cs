@@ -84,6 +84,7 @@ internal sealed class MainCamera : Component, ICamera, IPhysicsStep
         FlyTo(Object.Position with { Y = _tempPosition.Y }, _tempRotation, duration, moved);
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void MoveToCameraPosiion(SceneObject target, float duration) =>
         FlyTo(target.Position, target.Rotation.EulerAngles(), duration, null);
 

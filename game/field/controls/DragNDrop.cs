@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>An element that is used by dragging it out of the bottom fifth of the screen.</summary>
+/// <summary>
+/// An element that is used by dragging it out of the bottom fifth of the screen.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class DragNDrop : Draggable
 {
     private const float RayLength = 100;

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>Steers by four keys. Left wins over right, and down over up.</summary>
+/// <summary>
+/// Steers by four keys. Left wins over right, and down over up.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Keyboard : ObjectController
 {
     internal required Key _up, _down, _left, _right;

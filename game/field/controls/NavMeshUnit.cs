@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>Steers after a target by a navigation agent.</summary>
+/// <summary>
+/// Steers after a target by a navigation agent.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class NavMeshUnit : ObjectController
 {
     internal required float _recalculateDelay;

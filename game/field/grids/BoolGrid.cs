@@ -1,5 +1,6 @@
 namespace Underlode.Game;
 
+/// <summary>No shipped scene uses this; it is kept on purpose.</summary>
 internal sealed class BoolGrid : Grid<bool>
 {
     /// <summary>Loads a grid with its cells, or with empty ones.</summary>

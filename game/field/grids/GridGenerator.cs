@@ -19,6 +19,8 @@ internal sealed class GridGenerator : Component
     internal required Vector3 _offset;
 
     internal required Template<Tile>[] _tilePrefabs;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _colorVariationFrequency;
 
     /// <summary>One more than this many tiles in ten are set back by <see cref="_zOffset"/>.</summary>
@@ -29,6 +31,7 @@ internal sealed class GridGenerator : Component
     /// <summary>What every reward tile holds; without it there are none.</summary>
     internal Item? _reward;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Item[] _consumable = [];
 
     private readonly List<Tile> _tiles = [];

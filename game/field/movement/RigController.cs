@@ -13,5 +13,6 @@ internal sealed class RigController : Component
         (_up.Weight, _down.Weight) = (value > 0 ? _weight : 0, value < 0 ? _weight : 0);
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void Test() => (_up.Weight, _down.Weight) = (_weight, 1 - _weight);
 }

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>Drops things at an object.</summary>
+/// <summary>
+/// Drops things at an object.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Dropper : Component
 {
     internal SceneObject _targetObject = null!;

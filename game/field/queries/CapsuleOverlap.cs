@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>A capsule between two objects. It has no debug drawing.</summary>
+/// <summary>
+/// A capsule between two objects. It has no debug drawing.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class CapsuleOverlap : Overlap
 {
     internal required SceneObject _startPoint, _endPoint;

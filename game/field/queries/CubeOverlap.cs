@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>An axis-aligned box at a fixed place in the world.</summary>
+/// <summary>
+/// An axis-aligned box at a fixed place in the world.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class CubeOverlap : Overlap
 {
     internal required Vector3 _center;

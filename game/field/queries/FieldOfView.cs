@@ -9,6 +9,7 @@ internal sealed class FieldOfView : Component
     /// <summary>The gaps between the rays; there is one ray more.</summary>
     internal int _rayCount = 5;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool _isDraw;
 
     /// <summary>What the first ray that hits has hit, sweeping clockwise. It need not be the nearest thing.</summary>

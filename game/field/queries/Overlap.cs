@@ -3,7 +3,10 @@ namespace Underlode.Game;
 /// <summary>A shape that lists the components on the colliders inside it, in the order of those colliders.</summary>
 internal abstract class Overlap : Component, IDebugDrawn
 {
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool IsDraw;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Color DrawColor = Color.White;
 
     public abstract void DrawOverlap();
@@ -38,6 +41,7 @@ internal abstract class Overlap : Component, IDebugDrawn
         return null;
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public T? GetNearestTarget<T>() where T : class
     {
         (T? Target, float Distance) nearest = (null, float.MaxValue);

@@ -53,7 +53,10 @@ internal class ContentedTile : DestroyableTile
             yield return wait;
     }
 
-    /// <summary>Shows the treasure only for as long as its effect plays.</summary>
+    /// <summary>
+    /// Shows the treasure only for as long as its effect plays.
+    /// No shipped scene uses this; it is kept on purpose.
+    /// </summary>
     public IEnumerable<Wait> HideWaiter()
     {
         ShowTreasure();

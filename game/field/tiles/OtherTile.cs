@@ -11,7 +11,12 @@ internal class OtherTile : Tile
         Hide();
     }
 
-    public override void OnDamage(float damage) => Show();
+    /// <summary>It gives nothing, but says so with its hit effect: it takes no damage and shows no number.</summary>
+    public override void OnDamage(float damage)
+    {
+        Show();
+        DamageFX?.Play();
+    }
 
     public override void OnDie(IEnumerable<Wait> routine)
     {

@@ -26,7 +26,7 @@ internal class RewardTile : DestroyableTile
 
     public IEnumerable<Wait> WaitCollect()
     {
-        _animationController.PlayAnimationState("Open");
+        _animationController.PlayAnimationState(AnimatorParameters.Open);
         yield return Wait.Seconds(OpeningSeconds);
         PlayGameState.Instance.AddReward(_item!);
     }

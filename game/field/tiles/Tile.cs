@@ -3,9 +3,10 @@ namespace Underlode.Game;
 /// <summary>One cell of the field, under fog until the sonar or a hit uncovers it.</summary>
 internal abstract class Tile : Component, IDamageable
 {
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _indexType;
 
-    /// <summary>A cell of open air has no body, and one that cannot break has no effects.</summary>
+    /// <summary>A cell of open air has no body, and one that cannot break has no death effect.</summary>
     internal MeshRenderer? MeshRenderer;
 
     internal ParticleEffect? DamageFX, DeathFX;

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>A designer's trial of the bomb's look: it swells slowly, glows, kicks the camera and harms nothing.</summary>
+/// <summary>
+/// A designer's trial of the bomb's look: it swells slowly, glows, kicks the camera and harms nothing.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Bomb_Test : Component
 {
     private const float SwellSeconds = 2;

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>A designer's trial of damage stages: each hit shows the next, and the one after the last breaks the tile.</summary>
+/// <summary>
+/// A designer's trial of damage stages: each hit shows the next, and the one after the last breaks the tile.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class TestDigSim : Component, IFirstFrame
 {
     internal required ParticleEffect ps, psDestroy;

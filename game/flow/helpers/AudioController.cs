@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>Plays the main theme, while audio is enabled.</summary>
+/// <summary>
+/// Plays the main theme, while audio is enabled.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class AudioController : Singleton<AudioController>
 {
     /// <summary>None on a controller that was made on demand.</summary>

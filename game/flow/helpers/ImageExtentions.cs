@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>The alpha of a picture's colour, so 1 is opaque.</summary>
+/// <summary>
+/// The alpha of a picture's colour, so 1 is opaque.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal static class ImageExtentions
 {
     public static void SetTransparency(this Image image, float value) => image.Color = image.Color with { A = value };

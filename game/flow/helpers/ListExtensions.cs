@@ -1,5 +1,6 @@
 namespace Underlode.Game;
 
+/// <summary>No shipped scene uses this; it is kept on purpose.</summary>
 internal static class ListExtensions
 {
     /// <summary>Swaps each element with any element. Some orders come up slightly more often than others.</summary>

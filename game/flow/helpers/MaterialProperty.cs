@@ -1,5 +1,6 @@
 namespace Underlode.Game;
 
+/// <summary>No shipped scene uses this; it is kept on purpose.</summary>
 internal static class MaterialProperty
 {
     private static readonly PropertyBlock _materialProperty = new();

@@ -1,6 +1,9 @@
 namespace Underlode.Game;
 
-/// <summary>A countdown that its owner ticks.</summary>
+/// <summary>
+/// A countdown that its owner ticks.
+/// No shipped scene uses this; it is kept on purpose.
+/// </summary>
 internal sealed class Timer
 {
     public event Action? Completed;

@@ -1,5 +1,6 @@
 namespace Underlode.Game;
 
+/// <summary>No shipped scene uses this; it is kept on purpose.</summary>
 internal static class ValueFormatter
 {
     private static readonly List<(int Threshold, string Suffix)> _digitsPostfixes = [(1, ""), (1000, "K"), (1_000_000, "M")];

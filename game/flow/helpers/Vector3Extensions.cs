@@ -4,10 +4,16 @@ internal static class Vector3Extensions
 {
     private const int MostTries = 1000;
 
-    /// <summary>Degrees counter-clockwise from +x, 0 up to 360.</summary>
+    /// <summary>
+    /// Degrees counter-clockwise from +x, 0 up to 360.
+    /// No shipped scene uses this; it is kept on purpose.
+    /// </summary>
     public static float GetAngleFloat(this Vector3 direction) => direction.AngleXY();
 
-    /// <summary>A random point of the level square that reaches <paramref name="radius"/> to each side.</summary>
+    /// <summary>
+    /// A random point of the level square that reaches <paramref name="radius"/> to each side.
+    /// No shipped scene uses this; it is kept on purpose.
+    /// </summary>
     public static Vector3 GetRandomOffset(this Vector3 point, float radius)
     {
         var random = Runtime.Current.Random;
@@ -15,6 +21,7 @@ internal static class Vector3Extensions
     }
 
     /// <exception cref="InvalidOperationException">No try found a point that is clear of all the others.</exception>
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public static Vector3 GetPointOutsideOtherRadiuses(
         this Vector3 point, IReadOnlyList<Vector3> otherVectors, float findRadius, float objectRadius)
     {

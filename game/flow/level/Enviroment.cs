@@ -9,7 +9,10 @@ internal sealed class Enviroment : Component
     /// <summary>Set by the tutorial scene, which places its own level; otherwise by <see cref="Init"/>.</summary>
     internal Level _level = null!;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool _isDebug;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _levelDebug;
 
     public void Init(int level, PlayerActor playerActor, bool isTutorial)

@@ -6,7 +6,9 @@ internal sealed class Level : Component
     /// <summary>None in a level whose tiles are placed by hand.</summary>
     internal GridGenerator? _gridGenerator;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Actor[] _enemies = [];
+
     internal Renderer? _meshRenderer;
     internal required SceneObject _enemyContainer;
 

@@ -3,6 +3,9 @@ namespace Underlode.Game;
 // What tiles, pickups, zones, perks and windows ask of the level controller.
 internal sealed partial class PlayGameState
 {
+    /// <summary>Whether this is the first game, which is played in the tutorial's own level.</summary>
+    public bool IsTutorial => isTutorial;
+
     public bool HasHaptic
     {
         get => _hasHaptic;
@@ -32,10 +35,11 @@ internal sealed partial class PlayGameState
         _viewport.GetInGame.ChangeCounter(_targets);
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void DebugTarget() => Collect(_debugType);
 
     public void GenerateDamageText(SceneObject position, float damage) =>
-        _damageTextPrefab.Instantiate().Init(damage, position.Position);
+        _damageTextPrefab.Instantiate().Init(damage, position);
 
     public void OpenShop() => OpenMenu(_viewport.GetShop);
 

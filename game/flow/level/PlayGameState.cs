@@ -24,8 +24,13 @@ internal sealed partial class PlayGameState : Component
     /// <summary>The craft hint; a scene has both objects or neither.</summary>
     internal SceneObject? _tutorialCanvas, _arrow;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal bool disableTutorial;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal TargetType _debugType;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int DebugCount;
 
     private readonly List<TargetContainer.Target> _targets = [];
@@ -117,7 +122,10 @@ internal sealed partial class PlayGameState : Component
         _viewport.GetLose.OnOpen(() =>
         {
             _player.Revive();
-            EnableControl();
+
+            // A win or a find that opened while he was down keeps the controls until its window closes.
+            if (!_viewport.GetWin.Object.IsActive && !_viewport.GetReward.Object.IsActive)
+                EnableControl();
             _viewport.GetLose.OnClose(null);
             StartRoutine(WaitForLose(condition));
         });

@@ -9,6 +9,7 @@ internal sealed class LevelLoader : Component
 
     public static LevelLoader Instance { get; private set; } = null!;
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)
     {
         Runtime.Preferences.SetString(LoadedSceneKey, sceneName);

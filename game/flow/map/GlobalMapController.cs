@@ -9,6 +9,10 @@ internal sealed class GlobalMapController : Component, IEveryFrame
     internal required Joystick _joystick;
     internal required Template<Level>[] _levels;
     internal required Stage[] _stages;
+
+    /// <summary>How far from a stage's middle a tap still picks it, in world units.</summary>
+    internal required float _stageRadius;
+
     private int _level;
 
     public void Init()
@@ -26,7 +30,8 @@ internal sealed class GlobalMapController : Component, IEveryFrame
                 i > current ? new TargetContainer.Target(type, isLocked: true) : BestResult(type, template.Prototype, number))]);
         }
 
-        _target.Position = _stages[current].Object.Position with { Y = _target.Position.Y };
+        BringToMiddle(_stages[current]);
+        _joystick.Tapped += OnTap;
     }
 
     public void OnFrame()
@@ -49,7 +54,32 @@ internal sealed class GlobalMapController : Component, IEveryFrame
         }
     }
 
+    /// <summary>Moves the camera's target onto a stage, where scrolling there would leave it.</summary>
+    public void BringToMiddle(Stage stage) => _target.Position = stage.Object.Position with { Y = _target.Position.Y };
+
     public static int ArrayValidation(int level, int maxValue) => level % maxValue;
+
+    /// <summary>Picks the stage nearest to a tap among those it lands on.</summary>
+    private void OnTap(Vector2 pixel)
+    {
+        if (Runtime.Graphics.MainCamera is not { } camera)
+            return;
+
+        Stage? tapped = null;
+        float nearest = float.PositiveInfinity;
+        foreach (var stage in _stages)
+        {
+            if (camera.WorldToScreen(stage.Object.Position) is not var (at, pixelsPerUnit))
+                continue;
+
+            float distance = Vector2.Distance(at, pixel);
+            if (distance <= _stageRadius * pixelsPerUnit && distance < nearest)
+                (tapped, nearest) = (stage, distance);
+        }
+
+        if (tapped is not null)
+            BringToMiddle(tapped);
+    }
 
     private static TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
         new(type, level.GetLevelContent(type), isCollectAll: true)

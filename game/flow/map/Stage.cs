@@ -12,7 +12,10 @@ internal sealed class Stage : Component
     internal required SceneObject _lock;
     internal required SceneObject _character;
     internal required SceneObject _mark;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal Label? _textGems, _textRuby, _textDiamonds;
+
     private int _level;
 
     /// <summary>Its level, counted from 1.</summary>

@@ -1,5 +1,6 @@
 namespace Underlode.Game;
 
+/// <summary>No shipped scene uses this; it is kept on purpose.</summary>
 internal static class DataExtensions
 {
     public static string ToJson(this object value) => JsonText.ToJson(value);

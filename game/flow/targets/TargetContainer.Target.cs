@@ -18,6 +18,9 @@ internal sealed partial class TargetContainer
         public int NeededCount => IsCollectAll ? _levelContent.Count : _levelContent.Needed;
         public bool IsComplete => Count >= NeededCount;
 
+        /// <summary>Whether the field still holds some of its kind, which playing on could collect.</summary>
+        public bool IsSomeLeft => Count < _levelContent.Count;
+
         /// <summary>Stays 0 while the target needs nothing.</summary>
         public int Count
         {

@@ -5,7 +5,10 @@ internal sealed class Tutorial : Component, IFirstFrame
 {
     internal required SceneObject _targetCanvas;
     internal required UIController _tutorialCanvas;
+
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal CanvasGroup? _controlArea;
+
     internal required Label _tip;
     internal required Animator _animator;
 

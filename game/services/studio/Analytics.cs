@@ -56,18 +56,24 @@ internal sealed class Analytics : Component, IFirstFrame
         SendAppMetricaEvent("session_count", sessionCount);
     }
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendVideoAdsAvailable(string type, string placement, string result) => Advert(type, placement, result);
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendVideoAdsStarted(string type, string placement, string result) => Advert(type, placement, result);
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendVideoAdsWatch(string type, string placement, string result) =>
         new(Advert(type, placement, result)) { ["level_number"] = Level };
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendRateUs(bool isPressedYes) =>
         new() { ["show_reason"] = "new_player", ["rate_result"] = isPressedYes ? 5 : 1 };
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendLevelStart() => SendAppMetricaEvent("level_start", Level);
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendLevelFinish(bool isWin) => new()
     {
         ["level_number"] = Level++,
@@ -75,6 +81,7 @@ internal sealed class Analytics : Component, IFirstFrame
         ["play_time"] = (int)Runtime.Clock.SinceSceneLoaded,
     };
 
+    /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public Record SendSoftSpent(string productType, string productName, string currency, int amount) =>
         new() { ["type"] = productType, ["name"] = productName, ["amount"] = amount };
 

@@ -16,9 +16,6 @@ public enum CanvasSpace
 /// <summary>The root of a tree of <see cref="UiRect"/>s. Later siblings are drawn over earlier ones.</summary>
 public sealed class Canvas : Component
 {
-    /// <summary>The shorter side of the window, in interface units: 1280×720 lying down is 720×1280 standing up.</summary>
-    public const float ShorterSide = 720;
-
     public const float UnitsPerWorldUnit = 64;
 
     public CanvasSpace Space { get; init; }
@@ -32,7 +29,7 @@ public sealed class Canvas : Component
     internal bool Place()
     {
         var screen = Runtime.ScreenSize;
-        float scale = MathF.Min(screen.X, screen.Y) / ShorterSide;
+        float scale = Runtime.Ui.ScaleOn(screen);
         if (Space == CanvasSpace.Screen)
         {
             Rect.PlaceAsRoot(screen / scale, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(screen / 2));

@@ -1,5 +1,13 @@
 namespace Underlode.Platform;
 
+/// <summary>The keys that press a button: Enter and Space confirm, Escape closes.</summary>
+public enum Shortcut
+{
+    None,
+    Confirm,
+    Close,
+}
+
 public enum ButtonState
 {
     Normal,
@@ -15,14 +23,19 @@ public class Button : Control
 
     public event Action? Clicked;
 
+    /// <summary>Its key works while the button is the frontmost one with that key that a click could reach.</summary>
+    public Shortcut Shortcut { get; set; }
+
     /// <summary>Dresses the button for a state, when it is first drawn and whenever the state changes.</summary>
     public Action<ButtonState>? Look { get; init; }
 
     internal override void OnRelease(bool isOver)
     {
         if (isOver)
-            Clicked?.Invoke();
+            Press();
     }
+
+    internal void Press() => Clicked?.Invoke();
 
     internal override void Show(bool isHovered)
     {

@@ -5,6 +5,11 @@ public sealed class Joystick : Control, IEveryFrame
 {
     private Vector2 _origin;
     private Vector2 _dragged;
+    private Vector2 _pressedAt;
+    private bool _hasWandered;
+
+    /// <summary>A press and release that never left the dead zone, with the pixel where it went down.</summary>
+    public event Action<Vector2>? Tapped;
 
     /// <summary>Shown at the press; anchored at the middle of the stick's rectangle.</summary>
     public required UiRect Base { get; init; }
@@ -13,10 +18,10 @@ public sealed class Joystick : Control, IEveryFrame
     public required UiRect Knob { get; init; }
 
     /// <summary>The drag that gives full deflection, in interface units.</summary>
-    public float Radius { get; init; } = 70;
+    public required float Radius { get; init; }
 
-    /// <summary>A deflection up to this counts as none.</summary>
-    public float DeadZone { get; init; } = 0.15f;
+    /// <summary>A deflection up to this share of full counts as none.</summary>
+    public required float DeadZone { get; init; }
 
     /// <summary>At most 1 long.</summary>
     public Vector2 Direction =>
@@ -32,10 +37,23 @@ public sealed class Joystick : Control, IEveryFrame
         Knob.AnchoredPosition = _dragged * Radius;
     }
 
-    internal override void OnPress(Vector2 pixel) => (_origin, _dragged) = (Object.Get<UiRect>().FromScreen(pixel), Vector2.Zero);
+    internal override void OnPress(Vector2 pixel)
+    {
+        (_origin, _dragged) = (Object.Get<UiRect>().FromScreen(pixel), Vector2.Zero);
+        (_pressedAt, _hasWandered) = (pixel, false);
+    }
 
-    internal override void OnDrag(Vector2 pixel) =>
+    internal override void OnDrag(Vector2 pixel)
+    {
         _dragged = Limited((Object.Get<UiRect>().FromScreen(pixel) - _origin) / Radius);
+        _hasWandered |= _dragged.Length() > DeadZone;
+    }
+
+    internal override void OnRelease(bool isOver)
+    {
+        if (!_hasWandered)
+            Tapped?.Invoke(_pressedAt);
+    }
 
     private static int Axis(Key letter, Key arrow) => Runtime.Input.IsHeld(letter) || Runtime.Input.IsHeld(arrow) ? 1 : 0;
 

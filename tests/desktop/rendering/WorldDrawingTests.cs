@@ -58,7 +58,7 @@ public sealed class WorldDrawingTests
     public void Depth_darkens_lit_surfaces_except_around_the_lamp()
     {
         using var stage = new Stage();
-        stage.Root.Add(new SceneLight(new Lighting { Gloom = Color.White.Shaded(0.5f), GloomTop = 0, GloomBottom = -10 }));
+        stage.Root.Add(new SceneLight(Lighting.Plain with { Gloom = Color.White.Shaded(0.5f), GloomTop = 0, GloomBottom = -10 }));
         stage.Root.AddChild("Lamp", new Vector3(20, -20, -1)).Add(new Lamp { Color = Color.Red, Range = 6 });
         foreach (var (x, y) in new[] { (0, 20), (0, -20), (20, -20) })
             stage.Show(Stage.Square(1), new Material { Color = Color.White.Shaded(0.6f) }, x, y);

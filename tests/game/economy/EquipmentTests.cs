@@ -86,6 +86,7 @@ public sealed class EquipmentTests
             upgrade.Purchase();
 
             Assert.Equal(("MAX", $"{maxLevel} / {maxLevel}"), (upgrade._priceText.Text, upgrade._levelText.Text));
+            Assert.Equal(1, upgrade._sliderBehavior.Value);
             Assert.Equal(9999, game.Gems);
             Assert.Equal([tier], upgrade.Weapons.Where(effect => effect.Object.IsActive));
         }

@@ -14,7 +14,9 @@ public sealed class PurchaseTests
         var (windows, before) = (game.Windows, Describe(game));
 
         game.Visit(Maps.Shop, windows._shop);
-        Assert.Equal(6, windows._shop._catalog.Cells.Select(cell => cell.GetItem()).Distinct().Count());
+        var offer = windows._shop._catalog.Cells.Select(cell => cell.GetItem()).ToArray();
+        Assert.Equal(6, offer.Distinct().Count());
+        Assert.Empty(offer.Intersect(Levels.Rewards));
         var item = windows._shop._catalog.Cells.First().GetItem();
         game.Choose(windows._shop._catalog, item);
         game.Press(windows._shop._closeButton).Visit(Maps.Forge, windows._craftCanvas);
@@ -219,9 +221,10 @@ public sealed class PurchaseTests
         game.Press(craft._craftButton).Press(craft._closeButton);
         Assert.False(hint.IsActive);
 
-        game.State.AddReward(game.ItemOf(pick, 2));
+        game.State.AddReward(item);
         game.Press(game.Windows._reward._collectButton);
         Assert.False(hint.IsActive);
+        Assert.Empty(game.Inventory.GetBlueprints(pick));
     }
 
     private static TestGame WithWallets(params int[] balances) => TestGame.InLevel(Maps.TwoGemsDown, () =>

@@ -29,6 +29,17 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void Pushing_against_ground_that_cannot_be_dug_clinks_without_a_number()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var paving = game.TileAt(Maps.Start - 1, 0);
+
+        game.WalkTo(Maps.Start - 1).HoldStick(Steer.Down).Until(() => paving.DamageFX!.IsPlaying, within: 3);
+
+        Assert.Empty(game.FindAll<DamageText>());
+    }
+
+    [Fact]
     public void A_miner_who_meets_the_ground_while_rising_leaves_the_flying_pose()
     {
         var game = TestGame.InLevel(Maps.TwoGemsDown);

@@ -11,6 +11,7 @@ public sealed class JourneyTests
         var tutorial = game.Find<Tutorial>();
         Assert.False(game.Shows(tutorial._tutorialStages[0].TipText));
         game.StartLevel();
+        Assert.False(game.Windows._inGame._levelCounter.Object.IsActiveInScene);
 
         foreach (var stage in tutorial._tutorialStages)
         {
@@ -22,22 +23,23 @@ public sealed class JourneyTests
 
         game.Press(game.Windows._win._nextButton).HoldKeys().UntilScene("gameplay");
 
-        Assert.Equal(("1", 1), (game.Windows._inGame._levelCounter.Text, game.Preferences.GetInt("SessionCountKey")));
+        var levelCounter = game.Windows._inGame._levelCounter;
+        Assert.Equal(("1", true), (levelCounter.Text, levelCounter.Object.IsActiveInScene));
+        Assert.Equal(1, game.Preferences.GetInt("SessionCountKey"));
         Assert.True(game.Preferences.HasKey("LevelTheme"));
         Assert.Equal("GlobalMap", game.Restart().Seconds(3).SceneName);
     }
 
     [Fact]
-    public void Leaving_the_tutorial_by_the_next_level_button_ends_it_too()
+    public void The_tutorial_leaves_nothing_to_play_on_for_so_its_win_offers_only_next()
     {
         var game = TestGame.Start();
         game.UntilScene("Tutorial");
         game.StartLevel().WinAtOnce();
 
-        game.Press(game.Windows._win._continueButton).Click(game.Windows._inGame._nextLevelButton).UntilScene("GlobalMap");
-
-        Assert.Equal("GlobalMap", game.Seconds(3).SceneName);
-        Assert.False(Saved.Read<bool>(Keys._firstGame));
+        Assert.False(game.CanClick(game.Windows._win._continueButton));
+        game.Seconds(3);
+        Assert.Equal(["level 1 start", "level 1 complete"], game.Events);
     }
 
     [Fact]
@@ -78,6 +80,49 @@ public sealed class JourneyTests
         game.Click("Lock").Seconds(3);
 
         Assert.Equal(("GlobalMap", false), (game.SceneName, first._canvas.IsActive));
+    }
+
+    [Fact]
+    public void A_click_on_a_stage_brings_it_to_the_middle_as_scrolling_there_does()
+    {
+        var game = TestGame.OnMap();
+        var map = game.Find<GlobalMapController>();
+        var (first, second) = (map._stages[0], map._stages[1]);
+        game.Seconds(1);
+
+        game.ClickAt(game.Runtime.Graphics.MainCamera!.WorldToScreen(second.Object.Position)!.Value.Pixel).Seconds(1);
+
+        Assert.Equal((false, true), (first._canvas.IsActive, second._canvas.IsActive));
+        Near.Equal(second.Object.Position.RemoveY(), map._target.Position.RemoveY(), within: 0.01f);
+        Assert.Equal("GlobalMap", game.SceneName);
+    }
+
+    [Fact]
+    public void Keys_press_the_confirm_and_close_buttons_of_the_topmost_window_only()
+    {
+        var game = TestGame.OnMap();
+        game.Seconds(1).TapKey(Key.Enter).UntilScene("gameplay");
+        var windows = game.Windows;
+
+        game.Until(() => game.State._levelTarget.IsOpen).TapKey(Key.Space);
+        Assert.True(game.CanSteer);
+
+        game.Press(windows._inGame._inventoryButton);
+        game.State.AddReward(game.ItemOf(Item.ItemCategory.pick, 1));
+        game.TapKey(Key.Escape);
+        Assert.True(windows._reward.IsOpen && windows._inventoryCanvas.IsOpen);
+        game.TapKey(Key.Enter).TapKey(Key.Enter);
+        Assert.Equal((false, true), (windows._reward.IsOpen, windows._inventoryCanvas.IsOpen));
+        Assert.Single(game.Inventory.GetBlueprints(Item.ItemCategory.pick));
+        game.TapKey(Key.Escape);
+        Assert.True(game.CanSteer);
+
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Until(() => windows._lose.IsOpen).TapKey(Key.Escape).TapKey(Key.Space);
+        Assert.Equal((false, true), (windows._lose.IsOpen, game.Miner.IsAlive));
+
+        game.WinAtOnce();
+        game.TapKey(Key.Enter).UntilScene("GlobalMap");
     }
 
     [Fact]

@@ -93,6 +93,7 @@ public sealed class LevelFlowTests
         Assert.Equal(deadHealth + miner.MaxHealth / 2, miner.Health);
         Near.Equal(start, miner.Object.Position, within: 0.2f);
         game.Visit(Maps.Shop, game.Windows._shop);
+        game.Press(game.Windows._shop._closeButton);
 
         miner.OnDamage(miner.Health);
         game.Until(() => game.Windows._lose.IsOpen);
@@ -100,14 +101,66 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_heal_in_the_frame_of_the_last_blow_does_not_hide_the_death()
+    public void A_heal_in_the_frame_of_the_last_blow_neither_hides_the_death_nor_is_paid_for()
     {
-        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () => Saved.Write(Keys._gems, Tuning.HealPrice));
 
         game.Miner.OnDamage(game.Miner.Health);
         game.Miner.Heal(1);
+        game.State.OpenHeal();
+        game.Click(game.Windows._heal._confirm);
 
+        Assert.Equal(Tuning.HealPrice, game.Gems);
         game.Until(() => game.Windows._lose.IsOpen, within: 1);
+    }
+
+    [Theory]
+    [InlineData("inventory")]
+    [InlineData("win")]
+    public void Nothing_hurts_the_miner_while_a_window_has_taken_his_controls(string window)
+    {
+        var game = TestGame.InLevel(Maps.WithRow("##  w ##"));
+        var miner = game.Miner;
+        game.DropIntoFirstRow();
+        game.Until(() => miner.Health < miner.MaxHealth, within: 30);
+
+        if (window == "win")
+            game.WinAtOnce();
+        else
+            game.Press(game.Windows._inGame._inventoryButton);
+        float health = miner.Health;
+        game.Seconds(10);
+
+        Assert.Equal((health, false), (miner.Health, game.Windows._lose.IsOpen));
+        Assert.DoesNotContain("level 1 fail", game.Events);
+    }
+
+    [Fact]
+    public void A_revive_under_a_win_that_came_while_the_miner_was_down_leaves_the_controls_to_the_win()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        Array.ForEach(Enum.GetValues<TargetType>(), game.State.Collect);
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Until(() => game.Windows._win.IsOpen);
+
+        var controls = game.Find<VirtualJoystick>();
+        game.Press(game.Windows._lose._buttonBehavior);
+        Assert.False(controls.IsEnabled);
+
+        game.Press(game.Windows._win._continueButton);
+        Assert.True(controls.IsEnabled && game.CanSteer);
+    }
+
+    [Theory]
+    [InlineData(Maps.TwoGemsDown, true)]
+    [InlineData(Maps.OneGemDown, false)]
+    public void The_win_offers_to_play_on_only_while_something_is_left(string map, bool isOffered)
+    {
+        var game = TestGame.InLevel(map);
+
+        game.DigToWin();
+
+        Assert.Equal(isOffered, game.CanClick(game.Windows._win._continueButton));
     }
 
     [Fact]

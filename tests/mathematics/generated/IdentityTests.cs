@@ -92,6 +92,19 @@ public class IdentityTests
         Assert.Equal("RigidTransform((0f, 0f, 0f, 1f),  (1f, 2f, 3f))", RigidTransform.Translate(F(1, 2, 3)).ToString());
     }
 
+    [Fact]
+    public void Rotations_list_their_components_in_the_current_culture_or_the_given_one()
+    {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        var rotation = new Quaternion(F(0.5f), F(-1.2f), F(NaN), F(2));
+        var rigid = new RigidTransform(rotation, F(1.5f, -0f, 3));
+
+        Assert.Equal("quaternion(0,5f, -1,2f, NaNf, 2f)", rotation.ToString());
+        Assert.Equal("quaternion(0.50f, -1.20f, NaNf, 2.00f)", rotation.ToString("F2", CultureInfo.InvariantCulture));
+        Assert.Equal("RigidTransform((0,5f, -1,2f, NaNf, 2f),  (1,5f, -0f, 3f))", rigid.ToString());
+        Assert.Equal("RigidTransform((0,5f, -1,2f, NaNf, 2,0f),  (1,5f, -0,0f, 3,0f))", rigid.ToString("F1", null));
+    }
+
     private static object WithOneAt(Type type, int index)
     {
         return Make(type);

@@ -22,6 +22,34 @@ public class RotationBuilderTests
         }
     }
 
+    [Fact]
+    public void Rotations_from_angles_miss_unit_length_by_as_much_as_their_remarks_say()
+    {
+        (string Builder, double Bound, Func<Float3, Float3, Math.RotationOrder, SoftFloat[]> Lengths)[] builders =
+        [
+            ("Quaternion.AxisAngle", 0.0018, (axis, angles, _) => [Math.Length(Quaternion.AxisAngle(axis, angles.x).value)]),
+            ("Quaternion.Euler", 0.0052, (_, angles, order) => [Math.Length(Quaternion.Euler(angles, order).value)]),
+            ("Float2X2.Rotate", 0.0018, (_, angles, _) => Columns(Float2X2.Rotate(angles.x))),
+            ("Float3X3.AxisAngle", 0.0018, (axis, angles, _) => Columns(Float3X3.AxisAngle(axis, angles.x))),
+            ("Float3X3.Euler", 0.004, (_, angles, order) => Columns(Float3X3.Euler(angles, order))),
+            ("Float4X4.AxisAngle", 0.0018, (axis, angles, _) => Columns(new Float3X3(Float4X4.AxisAngle(axis, angles.x)))),
+        ];
+
+        foreach (var (builder, bound, lengths) in builders)
+        {
+            double worst = 0;
+            for (int i = 0; i < Trials; i++)
+            {
+                var (axis, angles) = (Math.Normalize(_samples.Point()), _samples.Point() * Math.TwoPI);
+                var order = (Math.RotationOrder)_samples.Below(6);
+                double miss = lengths(axis, angles, order).Max(length => double.Abs((float)length - 1));
+                worst = double.Max(worst, miss);
+            }
+
+            Assert.True(worst > 0.001 && worst <= bound, $"{builder} misses unit length by {worst}");
+        }
+    }
+
     [Theory]
     [InlineData("XYZ")]
     [InlineData("XZY")]
@@ -108,6 +136,10 @@ public class RotationBuilderTests
         AssertBits(Float3X3.identity, new Float3X3(Quaternion.Identity));
         AssertBits(F(0, NaN, 0, 1), Math.Transpose(Float4X4.AxisAngle(F(-1, Inf, 0), F(1))).c3);
     }
+
+    private static SoftFloat[] Columns(Float2X2 m) => [Math.Length(m.c0), Math.Length(m.c1)];
+
+    private static SoftFloat[] Columns(Float3X3 m) => [Math.Length(m.c0), Math.Length(m.c1), Math.Length(m.c2)];
 
     private static HardQuaternion About(Vector3 axis, SoftFloat angle) => HardQuaternion.CreateFromAxisAngle(axis, (float)angle);
 

@@ -16,11 +16,14 @@ public class AccuracyTests
         ["Exp"] = Unary(Exp, double.Exp, s => s.Below(2) == 0 ? s.Scaled(-30, 6) : s.Unit() * F(95) - F(7)),
         ["Exp2"] = Unary(Math.Exp2, double.Exp2, s => s.Unit() * F(10)),
         ["Exp10"] = Unary(Math.Exp10, double.Exp10, s => s.Unit() * F(10)),
+        ["Exp2 over its range"] = Unary(Math.Exp2, double.Exp2, s => s.Unit() * F(127)),
+        ["Exp10 over its range"] = Unary(Math.Exp10, double.Exp10, s => s.Unit() * F(38)),
         ["Log"] = Unary(Log, double.Log, Positive),
         ["Log2"] = Unary(Log2, double.Log2, Positive),
         ["Log10"] = Unary(Math.Log10, double.Log10, Positive),
         ["Pow"] = new(Pow, double.Pow, PowOperands),
         ["Hypot"] = new(Hypot, double.Hypot, HypotOperands),
+        ["Hypot by the subnormals"] = new(Hypot, double.Hypot, s => (s.Scaled(-126, -122), s.Scaled(-126, -122))),
         ["Acos"] = Unary(Acos, double.Acos, s => s.Unit()),
         ["Atan"] = Unary(Atan, double.Atan, s => s.Below(2) == 0 ? s.Scaled(-30, 30) : s.Scaled(-2, 2)),
         ["Atan2"] = new(Atan2, double.Atan2, s => (s.Scaled(-16, 16), s.Scaled(-16, 16))),
@@ -54,13 +57,16 @@ public class AccuracyTests
     [InlineData("*", 1)]
     [InlineData("/", 2)]
     [InlineData("Exp", 2)]
-    [InlineData("Exp2", 12)]
-    [InlineData("Exp10", 48)]
+    [InlineData("Exp2", 10)]
+    [InlineData("Exp10", 39)]
+    [InlineData("Exp2 over its range", 126)]
+    [InlineData("Exp10 over its range", 149)]
     [InlineData("Log", 2)]
     [InlineData("Log2", 2)]
     [InlineData("Log10", 3)]
     [InlineData("Pow", 2)]
     [InlineData("Hypot", 2)]
+    [InlineData("Hypot by the subnormals", 61)]
     [InlineData("Acos", 2)]
     [InlineData("Atan", 2)]
     [InlineData("Atan2", 5)]
@@ -68,7 +74,7 @@ public class AccuracyTests
         Assert.InRange(WorstError(name, exact => double.ScaleB(1, int.Max(double.ILogB(exact), -126) - 23)), 0, bound);
 
     [Theory]
-    [InlineData("Asin", 4e-7)]
+    [InlineData("Asin", 3e-7)]
     [InlineData("Sin", 0.0018)]
     [InlineData("Cos", 0.0018)]
     [InlineData("Tan", 0.002)]

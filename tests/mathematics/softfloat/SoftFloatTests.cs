@@ -97,4 +97,28 @@ public class SoftFloatTests
         Assert.Equal(("1,5", "1,50", "1.5"), (value.ToString(), value.ToString("F2"), value.ToStringInv()));
         Assert.Equal(("1.5", "1.50"), (value.ToString(invariant), value.ToString("F2", invariant)));
     }
+
+    [Fact]
+    public void Formatting_into_a_span_writes_what_ToString_writes()
+    {
+        var odd = new NumberFormatInfo { NumberDecimalSeparator = ",", NegativeSign = "~", NaNSymbol = "nan" };
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        SoftFloat[] values = [F(1.5f), F(-0f), F(-1234.5678f), F(NaN), F(-Inf), SoftFloat.Epsilon, SoftFloat.MaxValue];
+        Span<char> text = stackalloc char[64];
+
+        foreach (var value in values)
+        {
+            foreach (string? format in new[] { null, "", "F2", "E3", "R", "G9", "0.###" })
+            {
+                foreach (var provider in new IFormatProvider?[] { null, CultureInfo.InvariantCulture, odd })
+                {
+                    Assert.True(value.TryFormat(text, out int written, format, provider));
+                    Assert.Equal(value.ToString(format, provider), text[..written].ToString());
+                }
+            }
+        }
+
+        Assert.False(F(-1234.5678f).TryFormat(text[..7], out int none, "F2", odd));
+        Assert.Equal((0, "~1234,57 1,5"), (none, string.Create(odd, $"{F(-1234.5678f):F2} {F(1.5f)}")));
+    }
 }

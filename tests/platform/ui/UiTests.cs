@@ -8,7 +8,11 @@ public sealed class UiTests
     private readonly SceneObject _canvas;
     private int _clicks;
 
-    public UiTests() => _canvas = _host.Root.AddChild("canvas").Add(new Canvas()).Object;
+    public UiTests()
+    {
+        _host.Runtime.Ui.ShorterSide = 720;
+        _canvas = _host.Root.AddChild("canvas").Add(new Canvas()).Object;
+    }
 
     private Input Input => _host.Runtime.Input;
 
@@ -44,6 +48,25 @@ public sealed class UiTests
 
         group.BlocksRaycasts = false;
         _host.ClickAt(Middle);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_key_presses_its_button_once_a_press_and_not_through_a_panel_that_blocks()
+    {
+        AddButton(_canvas).Shortcut = Shortcut.Confirm;
+        _host.TapKey(Key.Escape);
+        for (int repeat = 0; repeat < 3; repeat++)
+        {
+            Input.PressKey(Key.Enter);
+            _host.Frames();
+        }
+
+        Assert.Equal(1, _clicks);
+
+        Input.ReleaseKey(Key.Enter);
+        AddRect(_canvas, UiRect.Filling()).Add(new Image { BlocksPointer = true });
+        _host.TapKey(Key.Space);
         Assert.Equal(1, _clicks);
     }
 
@@ -153,6 +176,7 @@ public sealed class UiTests
     {
         var area = AddRect(_canvas, UiRect.Filling());
         var ring = AddRect(area, new UiRect());
-        return area.Add(new Joystick { Base = ring.Get<UiRect>(), Knob = AddRect(ring, new UiRect()).Get<UiRect>() });
+        var knob = AddRect(ring, new UiRect()).Get<UiRect>();
+        return area.Add(new Joystick { Base = ring.Get<UiRect>(), Knob = knob, Radius = 70, DeadZone = 0.15f });
     }
 }
