@@ -51,14 +51,12 @@ internal static class StageMarker
         return stage;
     }
 
-    /// <summary>The side of the screen away from the next stage; the last stage looks back at the one before.</summary>
+    /// <summary>The side of the screen away from the next stage, or for the last stage, away from the one before.</summary>
     private static int SideAwayFromNext(int index)
     {
         var stages = IslandChart.Stages;
-        float way = index + 1 < stages.Length
-            ? stages[index + 1].Center.X - stages[index].Center.X
-            : stages[index].Center.X - stages[index - 1].Center.X;
-        return way > 0 ? -1 : 1;
+        var neighbour = stages[index + 1 < stages.Length ? index + 1 : index - 1];
+        return neighbour.Center.X > stages[index].Center.X ? -1 : 1;
     }
 
     private static Label AddNumber(SceneObject place)
