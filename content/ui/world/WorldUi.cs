@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class WorldUi
 {
     private const float Tile = Canvas.UnitsPerWorldUnit;
-    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30;
+    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30, OwnTileShare = 0.3f;
     private const float LetterWidth = 14, SignClearance = 0.6f, FaintestSign = 0.2f;
 
     private static readonly Vector3 NumberOffset = new(0, 0.25f, -0.5f);
@@ -72,15 +72,16 @@ internal static class WorldUi
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
         var shown = number.Add(new DamageText { _text = text, _offset = NumberOffset });
-        Color? color = null;
+        (Color Color, Vector3 Way)? look = null;
         text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
         {
+            // One on the miner is red, and stays over his own tile: the one above may be the one he digs.
+            look ??= shown.Victim == PlayGameState.Instance._player.Object
+                ? (UiColors.Short, new Vector3(drift, NumberRise, 0) * OwnTileShare)
+                : (Color.White, new Vector3(drift, NumberRise, 0));
             float age = MathF.Min(seconds / NumberSeconds, 1);
-            text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
-
-            // One on the miner is red.
-            color ??= shown.Victim == PlayGameState.Instance._player.Object ? UiColors.Short : Color.White;
-            text.Color = color.Value.Faded(1 - Ease.InCubic(age));
+            text.Object.LocalPosition = look.Value.Way * Ease.OutQuad(age);
+            text.Color = look.Value.Color.Faded(1 - Ease.InCubic(age));
         }));
         return shown;
     }
