@@ -34,7 +34,7 @@ internal static class StageMarker
         character.Deactivate();
         character.Add(new MapFigure());
 
-        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0), SideAwayFromNext(index));
+        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0), Neighbours(island, index));
         var stage = place.Add(new Stage
         {
             _targetContainer = panel.Targets,
@@ -51,13 +51,15 @@ internal static class StageMarker
         return stage;
     }
 
-    /// <summary>The side of the screen away from the next stage, or for the last stage, away from the one before.</summary>
-    private static int SideAwayFromNext(int index)
+    /// <summary>The stages around one, the next first; the last stage has only those before it. They are made later.</summary>
+    private static Func<SceneObject[]> Neighbours(SceneObject island, int index) => () =>
     {
-        var stages = IslandChart.Stages;
-        var neighbour = stages[index + 1 < stages.Length ? index + 1 : index - 1];
-        return neighbour.Center.X > stages[index].Center.X ? -1 : 1;
-    }
+        int count = IslandChart.Stages.Length;
+        int[] around = index + 1 < count ? [index + 1, index + 2, index - 1] : [index - 1, index - 2];
+        return [.. around.Where(other => other >= 0 && other < count).Select(other => island.Children.First(Named(other)))];
+
+        static Func<SceneObject, bool> Named(int other) => child => child.Name == $"Stage {other + 1}";
+    };
 
     private static Label AddNumber(SceneObject place)
     {

@@ -6,21 +6,30 @@ internal sealed record StagePanel(
 {
     private const float Width = 290, Height = 268, Tip = 18;
     private const float CardScale = 0.54f, ButtonHeight = 68, ButtonLift = 22;
-
-    /// <summary>How far the bubble leans off its arrow, so that it leaves the next stage in view.</summary>
-    private const float Lean = Width / 2 - 44;
+    /// <summary>The line that lengthens the arrow, when the bubble stands higher.</summary>
+    private const float StemFoot = 20, StemWidth = 10;
 
     /// <summary>
-    /// The bubble stands on an arrow whose tip is at <paramref name="at"/>, and leans to a <paramref name="side"/>, -1 for
-    /// left and 1 for right: away from the next stage.
+    /// The bubble stands on an arrow whose tip is at <paramref name="at"/>, placed to leave the <paramref name="neighbours"/>
+    /// in view.
     /// </summary>
-    public static StagePanel Add(SceneObject stage, Vector3 at, int side)
+    public static StagePanel Add(SceneObject stage, Vector3 at, Func<SceneObject[]> neighbours)
     {
         var canvas = stage.AddCanvas("Stage panel", UiOrder.StagePanel, CanvasSpace.Pinned, at);
         canvas.Deactivate();
         var bubble = canvas.AddRect("Bubble", Place.Square(0)).PopsIn(from: 0.7f);
-        var panel = bubble.AddRect("Panel", Place.Bottom(side * Lean, Tip, Width, Height)).AsPanel(24);
+        var panel = bubble.AddRect("Panel", Place.Bottom(0, Tip, Width, Height)).AsPanel(24);
+        var stem = bubble.AddImage("Stem", Plates.Pill, Place.Bottom(0, StemFoot, StemWidth, 0), Palette.Cream).Object;
+        stem.ShownWhile(() => panel.LocalPosition.Y > Tip);
         bubble.AddIcon(Icons.ArrowDown, Place.Square(34, y: 12));
+
+        var places = new BubblePlaces(canvas, new Vector2(Width, Height), Tip, neighbours);
+        bubble.Presents(() =>
+        {
+            var place = places.Choose();
+            place.MoveTo(panel);
+            Place.Bottom(0, StemFoot, StemWidth, place.Offset.Y - StemFoot).MoveTo(stem);
+        });
 
         var ribbon = panel.AddRect("Header", Place.Top(0, 4, 0, 0)).Scaled(0.72f).AddRibbon(270, Palette.Blue);
         var title = ribbon.AddCaption("", TextSizes.Title, Place.Fill(14, 0, 14, 0));
@@ -35,6 +44,7 @@ internal sealed record StagePanel(
         var locked = board.AddRect("Locked", Place.Center(0, 0, Width - 40, 90)).ShownWhile(() => targets.ShownCount() == 0);
         locked.AddIcon(Icons.Lock, Place.Left(0, 0, 68, 68));
         locked.AddNote("Clear the stages before this one", TextSizes.Small, Place.Fill(80, 0, 0, 0), Anchor.Left);
+
 
         var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, ButtonLift, 200, ButtonHeight), Palette.Green)
             .PressedBy(Shortcut.Confirm);
