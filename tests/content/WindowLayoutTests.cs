@@ -92,8 +92,8 @@ public sealed class WindowLayoutTests
         Assert.Equal(buttons.Where(button => button.Responds).Select(NameOf), host.Buttons.Select(NameOf));
 
         // The HUD's wallets stand at the top of the screen, over the top of a tall window.
-        var wallets = host.Find<InGame>().Object.Subtree().Where(part => part.Name.StartsWith("Wallet ", StringComparison.Ordinal))
-            .Select(part => part.Get<UiRect>());
+        var wallets = host.Find<InGame>().Object.Subtree()
+            .Where(part => part.Name.StartsWith("Wallet ", StringComparison.Ordinal)).Select(part => part.Get<UiRect>());
         foreach (var close in parts.Where(part => part.Name == "Close").Select(part => part.Get<UiRect>()))
             Assert.All(wallets, wallet => Assert.False(Overlap(close, wallet), $"The close button covers {wallet.Object}."));
 
