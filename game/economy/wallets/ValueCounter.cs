@@ -19,9 +19,9 @@ internal sealed class ValueCounter : Component
             wallet.Init();
     }
 
-    /// <summary>The currencies, in the order in which a price lists them.</summary>
+    /// <summary>The currencies, in the order in which a price lists them: that of the kinds of treasure that feed them.</summary>
     public static readonly DataProvider.Keys[] Currencies =
-        [DataProvider.Keys._gems, DataProvider.Keys._ruby, DataProvider.Keys._diamonds];
+        [.. Enum.GetValues<TargetType>().Select(type => type.WalletKey()!.Value)];
 
     public int GetValue(DataProvider.Keys key) => Array.Find(_walletTypes, wallet => wallet.Key == key).Value;
 
