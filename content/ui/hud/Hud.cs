@@ -29,7 +29,7 @@ internal static class Hud
         var heart = heal.Face.Children[^1];
         heal.Object.Add(new Motion(seconds => heart.Scaled(IsLow(miner) ? 1.1f + 0.12f * UiMotions.Wave(2 * seconds) : 1)));
 
-        var next = FatButton.WithText(hud, "Next level", Place.At(Anchor.BottomRight, -Margin, Margin, 236, 80), Palette.Green);
+        var next = FatButton.WithText(hud, "Next stage", Place.At(Anchor.BottomRight, -Margin, Margin, 236, 80), Palette.Green);
         next.Object.PopsIn(from: 0.8f).Deactivate();
 
         var underCard = Place.At(Anchor.BottomLeft, 0, -10, BoostNotice.Side, 0);

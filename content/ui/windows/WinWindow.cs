@@ -7,7 +7,7 @@ internal static class WinWindow
 
     public static Win Add(SceneObject parent)
     {
-        var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Level complete!");
+        var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Stage complete!");
         window.Panel.LocalPosition -= new Vector3(0, 44, 0);
         AddStars(window.Panel);
         Confetti.Add(window.Backdrop);
