@@ -3,16 +3,10 @@ namespace Underlode.Content.Tests;
 public sealed class WindowLayoutTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(540, 960)]
+    [MemberData(nameof(Shapes))]
     public void Every_window_fits_the_screen_and_only_its_own_buttons_can_be_clicked(int width, int height)
     {
-        using var host = new TestHost();
-        host.Runtime.ScreenSize = new Vector2(width, height);
-        GameScenes.Install(host.Runtime);
-        bool isFirstGame = false;
-        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        using var host = Returning(width, height);
         host.Runtime.Scenes.Load(1);
         host.Until(() => host.CanClick("Start")).Frames();
         Array.ForEach(Items.Picks[1..], host.Find<Inventory>().AddBlueprint);
@@ -29,17 +23,10 @@ public sealed class WindowLayoutTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(540, 960)]
+    [MemberData(nameof(Shapes))]
     public void A_stage_bubble_leaves_the_next_stage_in_view_and_the_hint_covers_no_stage(int width, int height)
     {
-        using var host = new TestHost();
-        host.Runtime.ScreenSize = new Vector2(width, height);
-        GameScenes.Install(host.Runtime);
-        host.Preferences.SetInt("index", MapScene.DataVersion);
-        bool isFirstGame = false;
-        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        using var host = Returning(width, height);
 
         foreach (int reached in Enumerable.Range(0, 16))
         {
@@ -82,6 +69,21 @@ public sealed class WindowLayoutTests
         Assert.Equal(-50 - 40 - Stack.Gap, stack.Next(100, 50).Offset.Y);
         Assert.Equal(220 - 50 - (50 + 40 + 50 + 2 * Stack.Gap), stack.Left);
         Assert.Throws<InvalidOperationException>(() => stack.Across(stack.Left + 1));
+    }
+
+    /// <summary>The three window shapes that the game is made for.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 540, 960 } };
+
+    /// <summary>The game of a player who has been through the tutorial, in a window of a shape.</summary>
+    private static TestHost Returning(int width, int height)
+    {
+        var host = new TestHost();
+        host.Runtime.ScreenSize = new Vector2(width, height);
+        GameScenes.Install(host.Runtime);
+        host.Preferences.SetInt("index", MapScene.DataVersion);
+        bool isFirstGame = false;
+        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        return host;
     }
 
     private static void AssertUsable(TestHost host, Window window)
