@@ -21,6 +21,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNe
 
         // The frame in which the window closes still runs, so a click just before it counts.
         var pacer = new FramePacer(window);
+        signals.IsLoopRunning = true;
         while (!_events.IsCloseRequested && !signals.Received)
             RunFrame(pacer.NextFrame(isPresenting: !_events.IsMinimised));
     }
@@ -48,7 +49,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime, LocalSocialNe
         runtime.ScreenSize = window.Size.ToVector();
         social.IsGameShown = !_events.IsMinimised;
         runtime.Tick(seconds);
-        if (_events.IsMinimised)
+        if (_events.IsMinimised || window.KeepWithin(window.Gpu.Largest))
             return;
 
         _smoothing.Observe(seconds);

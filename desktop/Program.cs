@@ -1,10 +1,11 @@
 using Underlode.Content;
 using Underlode.Desktop;
 
+using var signals = new QuitSignals();
 try
 {
-    using var signals = new QuitSignals();
     using var preferences = Preferences.Open(Preferences.FolderOf(Product.Name), Console.WriteLine);
+    signals.BeforeExit = preferences.Dispose;
     Typeface.PrepareInBackground();
     using var device = new SdlDevice(Console.WriteLine);
     var social = new LocalSocialNetwork(Console.WriteLine);
@@ -22,6 +23,11 @@ try
     try
     {
         using var window = GameWindow.Open();
+        DisplayLoss.Watch(() =>
+        {
+            Console.Error.WriteLine($"{Product.Name} lost its display.");
+            preferences.Dispose();
+        });
         using var loop = new GameLoop(window, runtime, social);
         loop.Run(building, signals);
         return 0;
@@ -34,5 +40,11 @@ try
 catch (Exception error) when (error is DisplayException or AlreadyRunningException)
 {
     Console.Error.WriteLine(error is AlreadyRunningException ? $"{Product.Name} is already running." : error.Message);
+    return 1;
+}
+catch (Exception error)
+{
+    // Caught, so that the pending progress is written on the way here.
+    Console.Error.WriteLine($"{Product.Name} stopped on an error: {error}");
     return 1;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using Underlode.Content;
@@ -65,6 +66,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(_window);
 
+    /// <summary>
+    /// The size that the driver finds when it draws. Under X that is the server's, which a resize changes before the
+    /// window hears of it.
+    /// </summary>
+    private PixelSize DrawnSize
+    {
+        get
+        {
+            var properties = SDL_GetWindowProperties(_window);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            var window = SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            if (display == 0 || window == 0)
+                return Size;
+
+            _ = XGetGeometry(display, (nint)window, out _, out _, out _, out var width, out var height, out _, out _);
+            return new PixelSize((int)width, (int)height);
+        }
+    }
+
     /// <summary>Refreshes a second of the screen the window is on, or 0 when the screen does not say.</summary>
     public float RefreshRate
     {
@@ -87,6 +107,24 @@ internal sealed unsafe class GameWindow : IDisposable
         return new GameWindow(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    /// <summary>
+    /// Shrinks a window that has grown larger than the driver can draw. Without a window manager, nothing else stops it.
+    /// </summary>
+    /// <returns>Whether it was too large. It must then not be drawn until it has shrunk, or the driver may crash.</returns>
+    public bool KeepWithin(PixelSize largest)
+    {
+        var size = DrawnSize;
+        if (size.Width <= largest.Width && size.Height <= largest.Height)
+            return false;
+
+        var density = Math.Max(PixelsPerPoint, 1);
+        int InPoints(int pixels) => (int)(pixels / density);
+        SDL_SetWindowMaximumSize(_window, InPoints(largest.Width), InPoints(largest.Height));
+        SDL_SetWindowSize(
+            _window, InPoints(Math.Min(size.Width, largest.Width)), InPoints(Math.Min(size.Height, largest.Height)));
+        return true;
+    }
+
     /// <returns>False when the driver refuses.</returns>
     public bool SetVsync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
 
@@ -102,6 +140,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(
+        nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border,
+        out uint depth);
 
     public void Dispose()
     {

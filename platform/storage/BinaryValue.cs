@@ -1,6 +1,4 @@
 using System.Formats.Nrbf;
-using System.Runtime.Serialization;
-using System.Text;
 
 namespace Underlode.Platform;
 
@@ -36,9 +34,9 @@ public static class BinaryValue
                 var other => throw new InvalidDataException($"The stream holds an unsupported {other.RecordType} record."),
             };
         }
-        catch (Exception error) when (error is SerializationException or EndOfStreamException or NotSupportedException
-            or DecoderFallbackException or InvalidOperationException or KeyNotFoundException)
+        catch (Exception error) when (error is not InvalidDataException)
         {
+            // Whatever the decoder trips over, a negative length or an unknown record, is damage to this one value.
             throw new InvalidDataException($"The stream is damaged: {error.Message}", error);
         }
     }

@@ -5,10 +5,11 @@ internal class Disk
 {
     internal static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Returns only once the bytes have reached the device.</summary>
+    /// <summary>Makes a new file, never following a link, and returns only once the bytes have reached the device.</summary>
+    /// <exception cref="IOException">Something stands at the name already.</exception>
     internal virtual void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

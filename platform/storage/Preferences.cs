@@ -61,10 +61,21 @@ public sealed class Preferences : IDisposable
         _changed = false;
     }
 
-    /// <summary>Keeps the file as it was opened under a new name, once. Call it before dropping what seems damaged.</summary>
-    public void CopyAside() => _file?.CopyAside();
+    /// <summary>
+    /// Keeps the file as it was opened under a new name, once, and keeps it from becoming the backup. Call it before
+    /// dropping what seems damaged. The copy is made by the next save.
+    /// </summary>
+    /// <returns>The name of the copy, or null when no file was opened.</returns>
+    public string? CopyAside() => _file?.CopyAside();
 
-    /// <summary>Waits until every committed frame is written, and frees the folder. An unfinished frame is dropped.</summary>
+    /// <summary>A string of the backup, the last file that read whole, for a value found damaged.</summary>
+    public string GetBackupString(string key, string defaultValue = "") =>
+        _file?.ReadBackup().GetValueOrDefault(key) as string ?? defaultValue;
+
+    /// <summary>
+    /// Waits, for a few seconds at most, until every committed frame is written, and frees the folder. An unfinished frame
+    /// is dropped.
+    /// </summary>
     public void Dispose()
     {
         _writer?.Dispose();
@@ -76,7 +87,7 @@ public sealed class Preferences : IDisposable
         // The game never changes the type of a key, so the value that it is about to replace was damaged.
         var old = _values.GetValueOrDefault(key);
         if (old is not null && old.GetType() != value.GetType())
-            CopyAside();
+            _ = CopyAside();
 
         _changed |= !value.Equals(old);
         _values[key] = value;

@@ -5,14 +5,23 @@ internal sealed class PreferencesWriter : IDisposable
 {
     internal static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
+    /// <summary>How often the lock is looked at while nothing is written, so a deleted folder is soon locked again.</summary>
+    private static readonly TimeSpan LockCheck = TimeSpan.FromSeconds(1);
+
+    /// <summary>Closing waits no longer for a disk that hangs. The files then hold the old contents.</summary>
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
+
     private readonly PreferencesFile _file;
     private readonly Action<string> _log;
     private readonly TimeSpan _retryDelay;
     private readonly Thread _thread;
     private readonly object _gate = new();
+
+    // The kinds of failure that the current run of failed writes has reported. One line each is enough.
+    private readonly HashSet<(Type, int)> _reported = [];
     private KeyValuePair<string, object>[]? _posted;
     private bool _closing;
-    private bool _failing;
+    private Exception? _lastFailure;
 
     internal PreferencesWriter(PreferencesFile file, Action<string> log, TimeSpan retryDelay)
     {
@@ -32,7 +41,7 @@ internal sealed class PreferencesWriter : IDisposable
         }
     }
 
-    /// <summary>Makes one last attempt at whatever is unwritten, and waits for it.</summary>
+    /// <summary>Makes one last attempt at whatever is unwritten, and waits a few seconds at most for it.</summary>
     public void Dispose()
     {
         lock (_gate)
@@ -41,27 +50,43 @@ internal sealed class PreferencesWriter : IDisposable
             Monitor.Pulse(_gate);
         }
 
-        _thread.Join();
+        if (!_thread.Join(ClosingPatience))
+            _log("Gave up waiting for the disk: the last progress may not be stored");
     }
 
     private void Run()
     {
         KeyValuePair<string, object>[]? unwritten = null;
+        var untilRetry = _retryDelay;
         for (var last = false; !last;)
         {
+            bool isNew;
             lock (_gate)
             {
-                if (_posted is null && !_closing)
-                    Monitor.Wait(_gate, unwritten is null ? Timeout.InfiniteTimeSpan : _retryDelay);
+                var wait = unwritten is null || untilRetry > LockCheck ? LockCheck : untilRetry;
+                if (_posted is null && !_closing && !Monitor.Wait(_gate, wait))
+                    untilRetry -= wait;
 
+                isNew = _posted is not null;
                 unwritten = _posted ?? unwritten;
                 _posted = null;
                 last = _closing;
             }
 
-            if (unwritten is not null && TryWrite(unwritten))
-                unwritten = null;
+            if (unwritten is not null && (isNew || last || untilRetry <= TimeSpan.Zero))
+            {
+                untilRetry = _retryDelay;
+                if (TryWrite(unwritten))
+                    unwritten = null;
+            }
+            else
+            {
+                TryKeepLock();
+            }
         }
+
+        if (unwritten is not null)
+            _log($"The latest progress could not be stored: {_lastFailure?.Message}");
     }
 
     private bool TryWrite(KeyValuePair<string, object>[] snapshot)
@@ -69,16 +94,28 @@ internal sealed class PreferencesWriter : IDisposable
         try
         {
             _file.Save(PreferencesFormat.Write(snapshot));
-            _failing = false;
+            _reported.Clear();
+            return true;
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            if (!_failing)
+            if (_reported.Add((error.GetType(), error.HResult)))
                 _log($"Cannot save the preferences, and will keep trying: {error.Message}");
 
-            _failing = true;
+            _lastFailure = error;
+            return false;
         }
+    }
 
-        return !_failing;
+    private void TryKeepLock()
+    {
+        try
+        {
+            _file.KeepLock();
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            // The next save tries again, and reports what stands in its way.
+        }
     }
 }

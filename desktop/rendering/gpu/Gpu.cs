@@ -20,11 +20,18 @@ internal sealed class Gpu
         Gl = gl;
         Name = gl.GetStringS(StringName.Renderer);
         IsSoftware = Array.Exists(SoftwareDrivers, Name.Contains);
+        Span<int> viewport = stackalloc int[2];
+        gl.GetInteger(GetPName.MaxViewportDims, viewport);
+        var side = Math.Min(gl.GetInteger(GetPName.MaxTextureSize), gl.GetInteger(GetPName.MaxRenderbufferSize));
+        Largest = new PixelSize(Math.Min(side, viewport[0]), Math.Min(side, viewport[1]));
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }
+
+    /// <summary>The largest picture that the driver takes as a viewport, a texture and a render buffer.</summary>
+    public PixelSize Largest { get; }
 
     public string Name { get; }
 

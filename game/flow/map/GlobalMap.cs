@@ -17,9 +17,14 @@ internal sealed class GlobalMap : Component
         if (Runtime.Preferences.GetInt(DataVersionKey) != _buildIndex)
         {
             // One damaged digit looks the same as a new version.
-            Runtime.Preferences.CopyAside();
+            var keptAs = Runtime.Preferences.CopyAside();
             Runtime.Preferences.DeleteAll();
             Runtime.Preferences.SetInt(DataVersionKey, _buildIndex);
+            if (keptAs is not null)
+            {
+                Runtime.Log(
+                    $"The save is of another data version, so play starts afresh. The old progress is set aside as {keptAs}");
+            }
         }
 
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out bool firstGame, true);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Underlode.Driver;
 using Underlode.Game;
 
@@ -12,23 +15,90 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(_home, recursive: true);
 
     [Fact]
-    public void Without_a_display_it_says_so_in_one_line()
+    public void Without_a_display_it_says_so_in_one_line_and_changes_nothing_on_disk()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only on Linux can the display be taken away.");
-        using var game = new RunningGame(_home, ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", _home));
+        var before = PlantDamagedSave();
+        for (var start = 0; start < 3; start++)
+        {
+            using var game = new RunningGame(_home, ("DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("XDG_RUNTIME_DIR", _home));
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("needs a display", Assert.Single(game.Errors));
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains("needs a display", Assert.Single(game.Errors));
+        }
+
+        Assert.Equal(before, SaveFiles());
     }
 
     [Fact]
-    public void Without_OpenGL_3_3_it_says_so_in_one_line()
+    public void Without_OpenGL_3_3_it_says_so_in_one_line_and_changes_nothing_on_disk()
     {
         X11Window.SkipWithoutDisplay();
+        var before = PlantDamagedSave();
         using var game = new RunningGame(_home, ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Errors));
+        Assert.Equal(before, SaveFiles());
+    }
+
+    [Fact]
+    public void A_signal_ends_a_start_that_waits_for_a_display_that_never_answers()
+    {
+        X11Window.SkipWithoutDisplay();
+        var (silent, display) = SilentDisplay();
+        using (silent)
+        {
+            using var game = new RunningGame(_home, ("DISPLAY", display));
+            using var connection = silent.AcceptTcpClient();
+
+            game.Signal("TERM");
+
+            Assert.Equal(0, game.WaitForExit());
+            Assert.Empty(SaveFiles());
+        }
+    }
+
+    [Fact]
+    public void A_lost_display_ends_it_in_one_line_once_it_has_written_what_is_pending()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var server = PrivateDisplay(out var display);
+        try
+        {
+            BlockSaving();
+            using var game = new RunningGame(_home, ("DISPLAY", display));
+            game.UntilLogged("Cannot save");
+
+            game.Signal("STOP");
+            File.Delete(SaveFolder);
+            server.Kill();
+            server.WaitForExit();
+            game.Signal("CONT");
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains("lost its display", Assert.Single(game.Errors));
+            Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_window_larger_than_the_driver_can_draw_is_shrunk_and_plays_on()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var game = new RunningGame(_home);
+        var window = game.Window;
+
+        window.Resize(short.MaxValue, short.MaxValue);
+
+        game.Until(() => window.Width < short.MaxValue);
+        window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        window.Close();
+        Assert.Equal(0, game.WaitForExit());
     }
 
     [Fact]
@@ -130,13 +200,13 @@ public sealed class ProgramTests : IDisposable
     public void Ending_it_writes_what_is_pending(bool bySignal)
     {
         X11Window.SkipWithoutDisplay();
-        var obstacle = Directory.CreateDirectory(Path.Combine(SaveFolder, "preferences.tmp"));
+        BlockSaving();
         using var game = new RunningGame(_home);
         var window = game.Window;
         game.UntilLogged("Cannot save");
 
         game.Signal("STOP");
-        obstacle.Delete();
+        File.Delete(SaveFolder);
         if (bySignal)
             Array.ForEach(["TERM", "HUP"], game.Signal);
         else
@@ -146,6 +216,60 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
     }
+
+    /// <summary>A display that takes the connection and never answers, so that the start waits in a system call.</summary>
+    private static (TcpListener Listener, string Display) SilentDisplay()
+    {
+        const int FirstPort = 6000;
+        for (var number = 300; ; number++)
+        {
+            var listener = new TcpListener(IPAddress.Loopback, FirstPort + number);
+            try
+            {
+                listener.Start();
+                return (listener, $"127.0.0.1:{number}");
+            }
+            catch (SocketException)
+            {
+                listener.Dispose();
+            }
+        }
+    }
+
+    /// <summary>A virtual screen of the test's own, which it can take away.</summary>
+    private static Process PrivateDisplay(out string display)
+    {
+        var number = Enumerable.Range(300, 1000).First(number => !File.Exists($"/tmp/.X{number}-lock"));
+        display = $":{number}";
+        var server = Process.Start(new ProcessStartInfo("Xvfb", [display, "-screen", "0", "1280x720x24", "-nolisten", "tcp"])
+        {
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        Assert.True(SpinWait.SpinUntil(() => File.Exists($"/tmp/.X11-unix/X{number}"), TimeSpan.FromMinutes(1)));
+        return server;
+    }
+
+    /// <summary>A file where the save folder should be: every save fails, even for the superuser, until it is deleted.</summary>
+    private void BlockSaving() => File.WriteAllText(SaveFolder, "");
+
+    /// <summary>A cut file with a backup that holds a value of the wrong type: both are set aside once a save is made.</summary>
+    private FileData[] PlantDamagedSave()
+    {
+        Directory.CreateDirectory(SaveFolder);
+        File.WriteAllText(Path.Combine(SaveFolder, "preferences.json"), "{\"_gems\": ");
+        File.WriteAllText(Path.Combine(SaveFolder, "preferences.backup.json"), "{\"_firstGame\": \"text\", \"index\": 1}");
+        return SaveFiles();
+    }
+
+    /// <summary>What the save folder holds, but for the lock file, which the first start makes.</summary>
+    private FileData[] SaveFiles() => !Directory.Exists(SaveFolder) ? [] :
+    [
+        .. Directory.GetFiles(SaveFolder).Where(path => Path.GetFileName(path) != "preferences.lock").Order()
+            .Select(path => new FileData(Path.GetFileName(path), File.ReadAllText(path))),
+    ];
+
+    private sealed record FileData(string Name, string Contents);
 
     [Fact]
     public void Minimising_hides_the_game_and_restoring_shows_it()

@@ -38,6 +38,13 @@ internal sealed class X11Window(nint id)
         Xdotool($"keyup {key}");
     }
 
+    /// <summary>The width in pixels, as the X server has it.</summary>
+    public int Width =>
+        int.Parse(Xdotool($"getwindowgeometry --shell {id}").Split('\n').Single(line => line.StartsWith("WIDTH="))[6..]);
+
+    /// <summary>Resizes it as no window manager would allow, beyond the screen.</summary>
+    public void Resize(int width, int height) => Xdotool($"windowsize {id} {width} {height}");
+
     public void Minimise() => Xdotool($"windowunmap {id}");
 
     public void Restore() => Xdotool($"windowmap {id}");

@@ -59,6 +59,18 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void Another_data_version_sets_the_old_progress_aside_and_says_where()
+    {
+        var old = Rewritten(7, key => key == "index");
+        File.WriteAllBytes(MainFile, old);
+        string line;
+        using (var preferences = Preferences.Open(_folder, _ => { }))
+            line = Assert.Single(TestGame.Start(preferences).Seconds(1).Log, line => line.Contains("another data version"));
+
+        Assert.Equal(old, File.ReadAllBytes(line[(line.LastIndexOf(" as ", StringComparison.Ordinal) + 4)..]));
+    }
+
+    [Fact]
     public void With_any_bit_flipped_the_game_starts_and_a_file_found_damaged_is_kept()
     {
         var random = new Random(1);

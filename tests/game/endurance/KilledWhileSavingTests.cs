@@ -17,12 +17,14 @@ public sealed class KilledWhileSavingTests : IDisposable
         var random = new Random(1);
         int wanted = Endurance.Rounds(brief: 4, full: 200), kills = 0, midWrite = 0;
 
-        // A kill that came before any purchase reached the disk proves little, and does not count.
+        // A kill that came before any purchase reached the disk proves little, and does not count. Every other kill is
+        // aimed at a write, so that even a brief run sees one cut short.
         List<int> spendings = [];
-        for (; spendings.Count < wanted; kills++)
+        for (; spendings.Count < wanted || midWrite == 0; kills++)
         {
-            Assert.True(kills < 10 * wanted, "The buyer's purchases never reach the disk.");
-            KillBuyerAfter(random.Next(LongestLifeMilliseconds));
+            Assert.True(kills < 10 * wanted, $"In {kills} kills, {spendings.Count} saves and {midWrite} writes were cut short.");
+            Array.ForEach(Directory.GetFiles(_folder, "*.tmp"), File.Delete);
+            KillBuyer(random.Next(LongestLifeMilliseconds), aimed: kills % 2 == 1);
             midWrite += Directory.GetFiles(_folder, "*.tmp").Length;
             if (AuditSave() is > 0 and var spent)
                 spendings.Add(spent);
@@ -31,13 +33,19 @@ public sealed class KilledWhileSavingTests : IDisposable
         Endurance.Report($"{kills} kills, {midWrite} with a file half replaced, {spendings.Distinct().Count()} different saves.");
     }
 
-    private void KillBuyerAfter(int milliseconds)
+    /// <param name="milliseconds">How long it lives, or at most lives if the kill is aimed.</param>
+    /// <param name="aimed">Whether it is killed as soon as it has begun to write a file.</param>
+    private void KillBuyer(int milliseconds, bool aimed)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Underlode.Buyer.dll");
         using var buyer = Process.Start(
             new ProcessStartInfo("dotnet", [program, _folder, $"{Balance}"]) { RedirectStandardOutput = true })!;
         Assert.NotNull(buyer.StandardOutput.ReadLine());
-        Assert.False(buyer.WaitForExit(milliseconds), "The buyer ended by itself.");
+        string temporary = Path.Combine(_folder, "preferences.tmp");
+        bool ended = aimed
+            ? SpinWait.SpinUntil(() => File.Exists(temporary), milliseconds) && buyer.HasExited
+            : buyer.WaitForExit(milliseconds);
+        Assert.False(ended, "The buyer ended by itself.");
         buyer.Kill();
         buyer.WaitForExit();
     }

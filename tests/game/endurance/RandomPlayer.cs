@@ -84,7 +84,8 @@ internal sealed class RandomPlayer(int seed)
         if (!_game.IsInLevel)
             return;
 
-        Assert.All(ValueCounter.Instance._walletTypes, wallet => Assert.True(wallet.Value >= 0));
+        foreach (var wallet in ValueCounter.Instance._walletTypes)
+            Assert.True(wallet.Value >= 0, $"Seed {seed}: the {wallet.Key} wallet holds {wallet.Value}.");
         var place = _game.Miner.Object.Position;
         var touched = _game.Runtime.Physics.OverlapSphere(place, 0.9f * Tuning.BodyRadius, Layers.Walkable);
         if (_game.Miner.IsAlive && touched is [var tile, ..])

@@ -56,13 +56,50 @@ public sealed class SaveStoreTests
         _host.Preferences.SetString("_gems", "not Base64!");
         Saved.Write<int[]>(Keys._pick, [0]);
         _host.Preferences.SetInt("_skin", 1);
+        _host.Preferences.SetString("_helmet", Crafted());
         Saved.Write(Keys._ruby, -1);
         Saved.Write(Keys._diamonds, int.MaxValue);
 
         SaveCheck.Run();
 
         Assert.Equal(["_attack", "_firstGame", "_level", "_updrages"], _host.Preferences.Keys.Order());
-        Assert.EndsWith("_gems, _pick, _skin, _ruby, _diamonds", _host.Log[^1]);
+        Assert.EndsWith("_gems, _pick, _helmet, _skin, _ruby, _diamonds", _host.Log[^1]);
+    }
+
+    [Fact]
+    public void A_damaged_value_is_taken_from_the_backup_where_the_backup_holds_a_sound_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("underlode-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), $$"""
+                {"_gems": "{{Stored(5)}}", "_level": "{{Stored(true)}}", "_ruby": "{{Stored(3)}}", "_pick": "{{Crafted()}}"}
+                """);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""
+                {"_gems": "{{Crafted()}}", "_level": "{{Crafted()}}", "_ruby": "{{Stored(4)}}", "_pick": "{{Stored(1)}}"}
+                """);
+            using var preferences = Preferences.Open(folder, _ => { });
+            var host = new TestHost(preferences: preferences);
+
+            SaveCheck.Run();
+
+            Assert.Equal((5, 4), (Saved.Read<int>(Keys._gems), Saved.Read<int>(Keys._ruby)));
+            Assert.Equal(["_gems", "_ruby"], preferences.Keys.Order());
+            Assert.EndsWith("From the backup: _gems; back to the default: _level, _pick", host.Log[^1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static string Stored<T>(T value) => Convert.ToBase64String(new PlayerData<T>("").ToByteArray(value)!);
+
+    /// <summary>A stored 7 whose type name claims a length of -1.</summary>
+    private static string Crafted()
+    {
+        byte[] seven = Convert.FromBase64String(Stored(7));
+        return Convert.ToBase64String([.. seven[..22], 0xFF, 0xFF, 0xFF, 0xFF, 0x0F, .. seven[23..]]);
     }
 
     [Fact]

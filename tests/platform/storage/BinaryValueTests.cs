@@ -4,6 +4,8 @@ public sealed class BinaryValueTests
 {
     private const int MostBytesForBadInput = 1 << 20;
 
+    private static readonly byte[] NegativeLength = [0xFF, 0xFF, 0xFF, 0xFF, 0x0F];
+
     // Assembled by hand from the published format. The list is [3, 9] in an array of four, under another library name.
     private const string Seven = "AAEAAAD/////AQAAAAAAAAAEAQAAAAxTeXN0ZW0uSW50MzIBAAAAB21fdmFsdWUACAcAAAAL";
     private const string RoomyList =
@@ -46,12 +48,29 @@ public sealed class BinaryValueTests
     }
 
     [Fact]
+    public void A_length_that_is_negative_or_overlong_is_refused()
+    {
+        // The length of the class name follows the record's type and object id.
+        const int NameLength = 17 + 1 + 4;
+        foreach (var whole in new[] { Write(7), Write<List<int>>([1]) })
+        {
+            var nameLength = whole[NameLength] < 0x80 ? 1 : 2;
+            foreach (byte[] length in new[] { NegativeLength, [0x80, 0x80, 0x80, 0x80, 0x80, 0x01] })
+            {
+                byte[] crafted = [.. whole[..NameLength], .. length, .. whole[(NameLength + nameLength)..]];
+                Assert.Throws<InvalidDataException>(() => Read<object>(crafted));
+            }
+        }
+    }
+
+    [Fact]
     public void Damage_anywhere_gives_a_value_or_a_clear_error_and_no_large_allocation()
     {
         byte[][] patches =
         [
             .. Enumerable.Range(0, 24).Select(value => new[] { (byte)value }),
             [0x80], [0xFF], [0xFF, 0xFF, 0xFF, 0xFF], [0xFF, 0xFF, 0xFF, 0x7F], [0, 0, 0, 0x10], [0xFF, 0xFF, 0xFF, 0xFF, 0x07],
+            NegativeLength, [0x80, 0x80, 0x80, 0x80, 0x80, 0x01], [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0x7F],
         ];
         foreach (var whole in new[] { Write(true), Write(7), Write<int[]>([1, 2]), Write<List<int>>([1, 2]) })
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Underlode.Platform.Tests;
 
@@ -10,6 +11,8 @@ public sealed class PreferencesTests : IDisposable
     private readonly ConcurrentQueue<string> _log = [];
 
     private string MainFile => Path.Combine(_folder, "preferences.json");
+
+    private string BackupFile => Path.Combine(_folder, "preferences.backup.json");
 
     private string[] FilesSetAside => [.. Directory.GetFiles(_folder, "*damaged*").Order().Select(File.ReadAllText)];
 
@@ -54,21 +57,31 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_is_logged_once_and_the_save_is_retried_unprompted()
+    public void Each_kind_of_failure_is_logged_once_and_the_save_is_retried_unprompted()
     {
         var disk = new FailingDisk { StepsLeft = 0 };
         using var preferences = Open(disk);
         Buy(preferences, 1);
-        WaitUntil(() => disk.StepsLeft < -3);
+        FailSome(() => new IOException("No space left on device"));
+        FailSome(() => new UnauthorizedAccessException("Access denied"));
+        FailSome(() => new IOException("No space left on device"));
 
         disk.StepsLeft = int.MaxValue;
 
         WaitUntil(() => File.Exists(MainFile));
-        Assert.Contains("Cannot save", Assert.Single(_log));
+        Assert.Collection(
+            _log, line => Assert.EndsWith("No space left on device", line), line => Assert.EndsWith("Access denied", line));
+
+        void FailSome(Func<Exception> failure)
+        {
+            disk.Failure = failure;
+            var stepsLeft = disk.StepsLeft;
+            WaitUntil(() => disk.StepsLeft < stepsLeft - 3);
+        }
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_does_not_stop_play()
+    public void A_folder_that_cannot_be_made_does_not_stop_play_and_the_loss_is_told_at_exit()
     {
         File.WriteAllText(MainFile, "a file, where a folder is needed");
         using (var preferences = Preferences.Open(Path.Combine(MainFile, "below"), _log.Enqueue))
@@ -77,7 +90,7 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal(1, preferences.GetInt("gems"));
         }
 
-        Assert.Contains("Cannot save", Assert.Single(_log));
+        Assert.Collection(_log, line => Assert.StartsWith("Cannot save", line), line => Assert.Contains("not be stored", line));
     }
 
     [Theory]
@@ -106,9 +119,12 @@ public sealed class PreferencesTests : IDisposable
     public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(MainFile, "first");
-        File.WriteAllText(Path.Combine(_folder, "preferences.backup.json"), "second");
+        File.WriteAllText(BackupFile, "second");
 
         Assert.Equal((0, ""), Stored());
+        Store(1);
+
+        Assert.Equal((1, "1"), Stored());
         Assert.Equal(["first", "second"], FilesSetAside);
         Assert.Contains(_log, line => line.Contains("afresh"));
     }
@@ -126,6 +142,157 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal((1, "1"), Stored());
         Assert.Equal(["damaged"], FilesSetAside);
+    }
+
+    [Fact]
+    public void Opening_changes_nothing_on_disk_until_the_first_save()
+    {
+        Store(1);
+        Store(2);
+        File.WriteAllText(MainFile, "damaged");
+        var before = Snapshot();
+
+        using (var preferences = Open())
+        {
+            Assert.Equal("1", preferences.GetString("item"));
+            Assert.NotNull(preferences.CopyAside());
+        }
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_file_that_had_to_be_mended_never_becomes_the_backup()
+    {
+        Store(1);
+        Store(2);
+        var backup = File.ReadAllText(BackupFile);
+        var mended = File.ReadAllText(MainFile);
+
+        using (var preferences = Open())
+        {
+            var keptAs = preferences.CopyAside();
+            Buy(preferences, 3);
+            Buy(preferences, 4);
+            Assert.Equal(keptAs, preferences.CopyAside());
+        }
+
+        Assert.Equal((4, "4"), Stored());
+        Assert.Equal(backup, File.ReadAllText(BackupFile));
+        Assert.Equal([mended], FilesSetAside);
+    }
+
+    [Fact]
+    public void The_backup_offers_its_values_for_those_found_damaged()
+    {
+        Store(1);
+        Store(2);
+        using var preferences = Open();
+
+        Assert.Equal(("1", "none"), (preferences.GetBackupString("item"), preferences.GetBackupString("absent", "none")));
+        Assert.Equal("", new Preferences().GetBackupString("item"));
+    }
+
+    [Fact]
+    public void Nothing_is_written_through_what_stands_at_the_temporary_or_the_lock_name()
+    {
+        var outside = Directory.CreateTempSubdirectory("underlode-outside-").FullName;
+        try
+        {
+            var victim = Path.Combine(outside, "victim");
+            File.WriteAllText(victim, "theirs");
+            var temporary = Path.Combine(_folder, "preferences.tmp");
+            var lockFile = Path.Combine(_folder, "preferences.lock");
+            Action[] plants =
+            [
+                () => File.CreateSymbolicLink(temporary, victim),
+                () => Process.Start("ln", [victim, temporary]).WaitForExit(),
+                () => File.CreateSymbolicLink(lockFile, Path.Combine(outside, "made")),
+                () => Process.Start("mkfifo", [lockFile]).WaitForExit(),
+                () => File.WriteAllText(Directory.CreateDirectory(temporary).FullName + "/inside", "kept"),
+            ];
+            foreach (var plant in plants)
+            {
+                Array.ForEach(Directory.GetFiles(_folder), File.Delete);
+                plant();
+                Store(1);
+
+                Assert.Equal((1, "1"), Stored());
+                Assert.Equal(["victim"], Directory.GetFiles(outside).Select(Path.GetFileName));
+                Assert.Equal("theirs", File.ReadAllText(victim));
+            }
+
+            var movedAside = Assert.Single(Directory.GetDirectories(_folder, "*damaged*"));
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(movedAside, "inside")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    [InlineData("folder")]
+    [InlineData("large")]
+    public async Task Only_a_regular_file_of_a_sane_size_is_read_and_the_rest_is_set_aside(string kind)
+    {
+        Store(1);
+        Store(2);
+        File.Delete(MainFile);
+        switch (kind)
+        {
+            case "pipe":
+                Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Only there can a pipe have a name.");
+                Process.Start("mkfifo", [MainFile]).WaitForExit();
+                break;
+            case "device":
+                Assert.SkipUnless(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "Only there is there /dev/zero.");
+                File.CreateSymbolicLink(MainFile, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(MainFile);
+                break;
+            case "large":
+                // Sound in all but its size.
+                File.WriteAllText(MainFile, $"{{\"gems\": 9{new string(' ', 64 << 20)}}}");
+                break;
+        }
+
+        var opening = Task.Run(Stored, TestContext.Current.CancellationToken);
+        Assert.Equal((1, "1"), await opening.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
+        Store(3);
+
+        Assert.Equal((3, "3"), Stored());
+        Assert.Single(Directory.GetFileSystemEntries(_folder, "*damaged*"));
+    }
+
+    [Fact]
+    public void A_lock_whose_folder_is_deleted_during_play_is_soon_taken_again()
+    {
+        using var preferences = Open();
+        Directory.Delete(_folder, recursive: true);
+
+        WaitUntil(() => File.Exists(Path.Combine(_folder, "preferences.lock")));
+
+        Assert.Throws<AlreadyRunningException>(() => Open());
+        Assert.Contains("took the lock again", Assert.Single(_log));
+    }
+
+    [Fact]
+    public void Closing_waits_for_a_disk_that_hangs_only_a_few_seconds()
+    {
+        var release = new TaskCompletionSource();
+        var preferences = Open(new HangingDisk(release.Task));
+        Buy(preferences, 1);
+
+        var closing = Stopwatch.StartNew();
+        preferences.Dispose();
+
+        Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+        Assert.Contains("Gave up", Assert.Single(_log));
+        release.SetResult();
     }
 
     [Fact]
@@ -155,21 +322,34 @@ public sealed class PreferencesTests : IDisposable
         Buy(preferences, purchase);
     }
 
+    private string[] Snapshot() =>
+        [
+            .. Directory.GetFileSystemEntries(_folder).Order()
+                .Select(path => $"{Path.GetFileName(path)}: {File.ReadAllText(path)}"),
+        ];
+
     private (int, string) Stored()
     {
         using var preferences = Open();
         return (preferences.GetInt("gems"), preferences.GetString("item"));
     }
 
+    private sealed class HangingDisk(Task release) : Disk
+    {
+        internal override void Write(string path, ReadOnlySpan<byte> bytes) => release.Wait();
+    }
+
     /// <summary>Fails every step after a number of good ones. A failing write leaves half of its bytes behind.</summary>
     private sealed class FailingDisk : Disk
     {
         internal int StepsLeft;
+        internal volatile Func<Exception> Failure = () => new IOException("No space left on device");
 
         internal override void Write(string path, ReadOnlySpan<byte> bytes)
         {
             base.Write(path, bytes[..(bytes.Length / 2)]);
             Step();
+            File.Delete(path);
             base.Write(path, bytes);
         }
 
@@ -182,7 +362,7 @@ public sealed class PreferencesTests : IDisposable
         private void Step()
         {
             if (Interlocked.Decrement(ref StepsLeft) < 0)
-                throw new IOException("No space left on device");
+                throw Failure();
         }
     }
 }
