@@ -20,8 +20,8 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     /// <summary>Around the middle of a stage's pad, what the bubble keeps clear of, in interface units.</summary>
     private const float PadReach = 40;
 
-    /// <summary>How high the padlock or the star stands over a stage's pad, in world units.</summary>
-    private const float MarkerHeight = 0.8f;
+    /// <summary>A stage's pad, and the top of the padlock or the star on it, in world units over the stage.</summary>
+    private static readonly float[] MarkerHeights = [0, 0.8f];
 
     /// <summary>From lowest to highest, the lengths that the arrow may take over its tip.</summary>
     private static readonly float[] Rises = [0, 60, 120];
@@ -29,7 +29,7 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     private readonly Lazy<SceneObject[]> _around = new(around, isThreadSafe: false);
     private Place? _chosen;
 
-    /// <summary>The place for this frame.</summary>
+    /// <summary>The place for this frame. It allocates nothing while the place that it has still serves.</summary>
     public Place Choose()
     {
         if (_chosen is { } kept && Fits(kept) && LeavesInView(kept))
@@ -47,9 +47,17 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     {
         var low = place.Offset - new Vector2(size.X / 2 + PadReach, PadReach);
         var high = place.Offset + new Vector2(size.X / 2 + PadReach, size.Y + PadReach);
-        return !_around.Value.Any(stage => ((float[])[0, MarkerHeight]).Any(height =>
-            FromPin(stage.Position + height * Vector3.UnitY) is { } local
-            && Vector2.LessThanAll(low, local) && Vector2.LessThanAll(local, high)));
+        foreach (var stage in _around.Value)
+        {
+            foreach (float height in MarkerHeights)
+            {
+                if (FromPin(stage.Position + height * Vector3.UnitY) is { } local
+                    && Vector2.LessThanAll(low, local) && Vector2.LessThanAll(local, high))
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private bool Fits(Place place) =>
