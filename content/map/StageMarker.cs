@@ -34,7 +34,7 @@ internal static class StageMarker
         character.Deactivate();
         character.Add(new MapFigure());
 
-        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0));
+        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0), Neighbours(island, index));
         var stage = place.Add(new Stage
         {
             _targetContainer = panel.Targets,
@@ -50,6 +50,16 @@ internal static class StageMarker
         place.Add(new StageDressing(stage, pad, AddNumber(place)));
         return stage;
     }
+
+    /// <summary>The stages around one, the next first; the last stage has only those before it. They are made later.</summary>
+    private static Func<SceneObject[]> Neighbours(SceneObject island, int index) => () =>
+    {
+        int count = IslandChart.Stages.Length;
+        int[] around = index + 1 < count ? [index + 1, index + 2, index - 1] : [index - 1, index - 2];
+        return [.. around.Where(other => other >= 0 && other < count).Select(other => island.Children.First(Named(other)))];
+
+        static Func<SceneObject, bool> Named(int other) => child => child.Name == $"Stage {other + 1}";
+    };
 
     private static Label AddNumber(SceneObject place)
     {

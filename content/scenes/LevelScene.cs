@@ -30,7 +30,7 @@ internal static class LevelScene
     private static PlayGameState AddGame(SceneObject root, Template<Level>[] levels)
     {
         CommonObjects.Add(root);
-        var miner = Miner.Add(root, AddCamera(root));
+        var miner = Miner.Add(root, AddCamera(root), Hud.NewHealthBar());
         var ui = LevelUi.Add(root, miner);
 
         var controller = root.AddChild("Level controller");

@@ -56,9 +56,11 @@ internal static class Icons
 
     /// <summary>A plan on blue paper.</summary>
     public static Sprite Blueprint => field ??= Of(Shape.Of(
-        Box(1.7f, 1.5f, 0.1f).Painted(Palette.Blue),
-        Cylinder(0.2f, 1.75f).At(-0.85f, 0).Painted(Palette.Diamond),
+        Paper,
         Emblems.Pick().Scaled(0.55f, 0.55f, 0.01f).At(0.04f, -0.05f, -0.1f).Painted(Color.White).Glowing()).Turned(0, 0, 10));
+
+    /// <summary>The plan's paper alone, to carry a picture of its own.</summary>
+    public static Sprite BlankBlueprint => field ??= Of(Paper.Turned(0, 0, 10));
 
     /// <summary>A mouse pointer.</summary>
     public static Sprite Pointer => field ??= Of(
@@ -84,6 +86,9 @@ internal static class Icons
         Of(Struck(Palette.Orange) + Struck(Palette.Yellow).At(1, 0)),
         Of(Struck(Palette.Orange) + Struck(Palette.Yellow).At(0, 1) + Struck(Palette.Yellow).At(0, -1)),
     ];
+
+    private static Shape Paper => Shape.Of(
+        Box(1.7f, 1.5f, 0.1f).Painted(Palette.Blue), Cylinder(0.2f, 1.75f).At(-0.85f, 0).Painted(Palette.Diamond));
 
     private static ModelSprite Of(Shape shape) =>
         new(new ModelSprite.Part(shape.ToMesh(), Material.Default, Matrix4x4.Identity)) { Outline = Palette.Ink };

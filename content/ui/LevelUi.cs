@@ -12,15 +12,18 @@ internal sealed record LevelUi(Viewport Viewport, LevelTarget LevelTarget, Scene
     public static LevelUi Add(SceneObject root, MinerRig miner)
     {
         var ui = root.AddChild("Interface");
-        var counter = Wallets.AddCounter(ui);
+        var board = new Wallets.Board();
+        var (hud, shop, craft) = (board.NewRow(Wallets.All), board.NewRow(TargetType.gem), board.NewRow(Wallets.All));
+        var (upgrade, heal) = (board.NewRow(TargetType.gem), board.NewRow(TargetType.gem));
+        var counter = board.AddCounter(ui);
         var viewport = ui.Add(new Viewport
         {
-            _inGame = Hud.Add(ui, counter, miner.Actor),
-            _shop = ShopWindow.Add(ui, counter, miner.Inventory),
-            _craftCanvas = CraftWindow.Add(ui, counter, miner.Inventory),
+            _inGame = Hud.Add(ui, hud, miner.Actor),
+            _shop = ShopWindow.Add(ui, counter, shop, miner.Inventory),
+            _craftCanvas = CraftWindow.Add(ui, counter, craft, miner.Inventory),
             _inventoryCanvas = InventoryWindow.Add(ui, miner.Inventory),
-            _upgrader = UpgradeWindow.Add(ui, counter, miner),
-            _heal = HealWindow.Add(ui, counter, miner.Actor),
+            _upgrader = UpgradeWindow.Add(ui, counter, upgrade, miner),
+            _heal = HealWindow.Add(ui, counter, heal, miner.Actor),
             _win = WinWindow.Add(ui),
             _reward = RewardWindow.Add(ui),
             _lose = LoseWindow.Add(ui),

@@ -3,16 +3,10 @@ namespace Underlode.Content.Tests;
 public sealed class WindowLayoutTests
 {
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(540, 960)]
+    [MemberData(nameof(Shapes))]
     public void Every_window_fits_the_screen_and_only_its_own_buttons_can_be_clicked(int width, int height)
     {
-        using var host = new TestHost();
-        host.Runtime.ScreenSize = new Vector2(width, height);
-        GameScenes.Install(host.Runtime);
-        bool isFirstGame = false;
-        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        using var host = Returning(width, height);
         host.Runtime.Scenes.Load(1);
         host.Until(() => host.CanClick("Start")).Frames();
         Array.ForEach(Items.Picks[1..], host.Find<Inventory>().AddBlueprint);
@@ -28,12 +22,82 @@ public sealed class WindowLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_stage_bubble_leaves_the_next_stage_in_view_and_the_hint_covers_no_stage(int width, int height)
+    {
+        using var host = Returning(width, height);
+
+        foreach (int reached in Enumerable.Range(0, 16))
+        {
+            int level = reached;
+            DataProvider.SaveByKey(DataProvider.Keys._level, ref level);
+            host.Runtime.Scenes.Load(0);
+            host.Seconds(1);
+            var stages = host.FindAll<Stage>().OrderBy(stage => stage.Number).ToArray();
+            var current = stages[reached];
+            var bubble = current.Object.Subtree().Single(part => part.Name == "Panel").Get<UiRect>();
+            var hint = host.Root.Subtree().Single(part => part.Name == "Hint").Get<UiRect>();
+
+            var around = stages.Where(stage => stage.Number - current.Number is -1 or 1 or 2);
+            Assert.All(around, stage =>
+                Assert.False(Hides(bubble, stage), $"The bubble of stage {current.Number} hides stage {stage.Number}."));
+
+            // Scrolled to the end of the path, the first stages come to rest low on the screen.
+            foreach (var way in (Vector2[])[-Vector2.UnitX, new(-0.3f, -1)])
+            {
+                host.HoldStick(way).Seconds(4).ReleaseStick().Seconds(1);
+                Assert.All(stages, stage => Assert.False(Hides(hint, stage), $"The hint hides stage {stage.Number}."));
+            }
+        }
+
+        // A stage is known by its number.
+        bool Hides(UiRect rect, Stage stage)
+        {
+            host.Runtime.Ui.LayOut();
+            var number = stage.Object.Children.Single(part => part.Name == "Number");
+            return host.Runtime.Graphics.MainCamera!.WorldToScreen(number.Position) is var (pixel, _) && Covers(rect, pixel);
+        }
+    }
+
+    [Fact]
+    public void A_stack_puts_each_part_under_the_last_and_fails_where_it_would_run_into_the_foot()
+    {
+        var stack = new Stack("test panel", new Vector2(300, 220), top: 50, foot: 50, inset: 10);
+
+        Assert.Equal((-50f, 280f), (stack.Across(40).Offset.Y, stack.InnerWidth));
+        Assert.Equal(-50 - 40 - Stack.Gap, stack.Next(100, 50).Offset.Y);
+        Assert.Equal(220 - 50 - (50 + 40 + 50 + 2 * Stack.Gap), stack.Left);
+        Assert.Throws<InvalidOperationException>(() => stack.Across(stack.Left + 1));
+    }
+
+    /// <summary>The three window shapes that the game is made for.</summary>
+    public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 540, 960 } };
+
+    /// <summary>The game of a player who has been through the tutorial, in a window of a shape.</summary>
+    private static TestHost Returning(int width, int height)
+    {
+        var host = new TestHost();
+        host.Runtime.ScreenSize = new Vector2(width, height);
+        GameScenes.Install(host.Runtime);
+        host.Preferences.SetInt("index", MapScene.DataVersion);
+        bool isFirstGame = false;
+        DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref isFirstGame);
+        return host;
+    }
+
     private static void AssertUsable(TestHost host, Window window)
     {
         var parts = window.Object.Subtree().Where(part => part.IsActiveInScene).ToList();
         var buttons = parts.Select(part => part.Find<Button>()).OfType<Button>().ToList();
         Assert.NotEmpty(buttons);
         Assert.Equal(buttons.Where(button => button.Responds).Select(NameOf), host.Buttons.Select(NameOf));
+
+        // The HUD's wallets stand at the top of the screen, over the top of a tall window.
+        var wallets = host.Find<InGame>().Object.Subtree()
+            .Where(part => part.Name.StartsWith("Wallet ", StringComparison.Ordinal)).Select(part => part.Get<UiRect>());
+        foreach (var close in parts.Where(part => part.Name == "Close").Select(part => part.Get<UiRect>()))
+            Assert.All(wallets, wallet => Assert.False(Overlap(close, wallet), $"The close button covers {wallet.Object}."));
 
         var screen = host.Runtime.ScreenSize;
         foreach (var part in parts.Where(part => part.Components.Any(piece => piece is Button or Label)))
@@ -48,4 +112,18 @@ public sealed class WindowLayoutTests
 
         string NameOf(Component part) => $"{part.Object} of the {window.Object}";
     }
+
+    private static (Vector2 Min, Vector2 Max) BoxOf(UiRect rect)
+    {
+        var (first, second) = (-rect.LaidOutSize / 2, rect.LaidOutSize / 2);
+        (first, second) = (Vector2.Transform(first, rect.ToScreen), Vector2.Transform(second, rect.ToScreen));
+        return (Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+
+    private static bool Covers(UiRect rect, Vector2 pixel) =>
+        BoxOf(rect) is var (min, max) && pixel == Vector2.Clamp(pixel, min, max);
+
+    private static bool Overlap(UiRect first, UiRect second) =>
+        (BoxOf(first), BoxOf(second)) is var ((min, max), (otherMin, otherMax))
+        && Vector2.LessThanAll(min, otherMax) && Vector2.LessThanAll(otherMin, max);
 }

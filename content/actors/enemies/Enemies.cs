@@ -44,7 +44,7 @@ internal static class Enemies
             AttackView = enemy.AddFan("Strike fan", StrikeFanDegrees, gaps: 2),
             // One ray: the edge of a fan would take the floor for a wall.
             GroundView = enemy.AddFan("Ground ray", degrees: 0, gaps: 0),
-            HealthBar = WorldUi.HealthBar(looks, overhead, isEnemy: true),
+            HealthBar = WorldUi.HealthBar(looks, overhead),
             _indicator = WorldUi.WindUp(looks, overhead + Vector3.UnitY * 0.35f),
             AnimationController = enemy.Add(new AnimationController { _animator = enemy.Add(animator) }),
             _skinnedMeshRenderer = creature.Body,

@@ -13,9 +13,13 @@ internal static class Miner
     public static readonly Vector3 Feet = new(0, 0.06f - Tuning.BodyRadius, -0.68f);
 
     private static readonly Vector3 Start = new(0, 0.5f + Tuning.BodyRadius, 0);
+
+    /// <summary>Beside his boots, inside his own tile: every tile around him may be the one that he digs.</summary>
+    private static readonly Vector3 WindUpPlace = new(0.34f, -0.3f, Feet.Z);
     private static readonly Color HurtFlash = new(0.7f, 0.05f, 0);
 
-    public static MinerRig Add(SceneObject root, MainCamera camera)
+    /// <summary>Builds him, with a bar for his health that the HUD shows.</summary>
+    public static MinerRig Add(SceneObject root, MainCamera camera, HealthBar health)
     {
         var miner = new SceneObject("Miner") { LocalPosition = Start, Layer = Layers.Player };
         var model = new MinerModel();
@@ -33,8 +37,8 @@ internal static class Miner
             GroundView = miner.AddFan("Ground fan", GroundFanDegrees, gaps: 2),
             _sonar = AddSonar(miner),
             _cameraTarget = AddCameraTarget(miner, camera),
-            HealthBar = WorldUi.HealthBar(miner, new Vector3(0, 0.86f, Feet.Z), isEnemy: false),
-            _indicator = WorldUi.WindUp(miner, new Vector3(0, 1.14f, Feet.Z)),
+            HealthBar = health,
+            _indicator = WorldUi.WindUp(miner, WindUpPlace),
             AnimationController = miner.Add(new AnimationController { _animator = animator }),
             _rigController = miner.Add(new RigController { _up = model.ReachUp, _down = model.ReachDown }),
             _skinnedMeshRenderer = model.Body,

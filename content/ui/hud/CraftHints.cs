@@ -3,10 +3,14 @@ namespace Underlode.Content;
 /// <summary>Sends a player who has found his first blueprint to the forge. Both parts start inactive.</summary>
 internal static class CraftHints
 {
-    private const float Orbit = 104;
+    /// <summary>Far enough out that the arrow stands clear of the tiles next to the miner, which he may be digging.</summary>
+    private const float Orbit = 150;
 
-    /// <summary>Nearer than this, in tiles, the arrow would point past the forge.</summary>
-    private const float Arrived = 1.6f;
+    /// <summary>Nearer than this, in tiles, the forge is in plain view, and the arrow would only cover it and its sign.</summary>
+    private const float InView = 4.5f;
+
+    /// <summary>How high above the forge its sign stands, in tiles, and how faint the notice grows over them.</summary>
+    private const float SignHeight = 2.3f, FaintNotice = 0.15f;
 
     public static SceneObject AddNote(SceneObject parent)
     {
@@ -16,10 +20,16 @@ internal static class CraftHints
         note.AddIcon(Icons.Blueprint, Place.Square(72, x: -160, y: 4)).Object.Sways(5, period: 1.6f);
         note.AddText("You have a blueprint!", 23, Place.Top(42, -12, 300, 30), Anchor.Left);
         note.AddNote("Follow the arrow to the forge on the surface.", 19, Place.Top(42, -42, 300, 50), Anchor.TopLeft);
+
+        // It fades while the forge, or its sign, would be under it.
+        var group = note.Add(new CanvasGroup());
+        var forge = Forge();
+        var place = note.Get<UiRect>();
+        hint.Presents(() => group.Alpha = forge.Value is { } found && Covers(place, found.Position) ? FaintNotice : 1);
         return hint;
     }
 
-    /// <summary>An arrow that circles the miner, on the side where the forge is.</summary>
+    /// <summary>An arrow that circles the miner, on the side where the forge is, until the forge comes into view.</summary>
     public static SceneObject AddArrow(SceneObject miner)
     {
         var canvas = miner.AddCanvas("Craft arrow", UiOrder.Signs, CanvasSpace.World);
@@ -30,20 +40,36 @@ internal static class CraftHints
         var badge = pointer.AddImage("Badge", Plates.Outlined(Plates.Round), Place.Square(44), Palette.Cream).Object;
         badge.AddIcon(Icons.Anvil, Place.Fill(6));
 
-        // The field, and the forge with it, is built after the interface but before the arrow is first shown. A field without
-        // a forge is looked through once too.
-        SceneObject? forge = null;
-        bool sought = false;
+        var forge = Forge();
         canvas.Presents(() =>
         {
-            if (!sought)
-                (forge, sought) = (Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault()?.Object, true);
-
-            var way = ((forge ?? miner).Position - miner.Position).XY();
+            var way = ((forge.Value ?? miner).Position - miner.Position).XY();
             float degrees = WorldUi.DegreesFromDown(way);
-            heading.Turned(degrees).IsActive = way.Length() > Arrived;
+            heading.Turned(degrees).IsActive = way.Length() > InView;
             badge.Turned(-degrees);
         });
         return canvas;
+    }
+
+    /// <summary>
+    /// The field, and the forge with it, is built after the interface but before either part is first shown, so each looks
+    /// for it then, once. A field without a forge is looked through once too.
+    /// </summary>
+    private static Lazy<SceneObject?> Forge() =>
+        new(() => Runtime.Current.Scenes.FindAll<CraftInteractive>().FirstOrDefault()?.Object, isThreadSafe: false);
+
+    private static bool Covers(UiRect note, Vector3 forge)
+    {
+        if (Runtime.Current.Graphics.MainCamera is not { } camera)
+            return false;
+
+        foreach (float height in (float[])[0, SignHeight / 2, SignHeight])
+        {
+            if (camera.WorldToScreen(forge + new Vector3(0, height, 0)) is var (pixel, _)
+                && Vector2.LessThanOrEqualAll(Vector2.Abs(note.FromScreen(pixel)), note.LaidOutSize / 2))
+                return true;
+        }
+
+        return false;
     }
 }

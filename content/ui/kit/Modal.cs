@@ -5,18 +5,27 @@ namespace Underlode.Content;
 /// <param name="Backdrop">Takes what goes on behind the panel.</param>
 /// <param name="Panel">Takes its contents.</param>
 /// <param name="Ribbon">Takes its title.</param>
-internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject Panel, SceneObject Ribbon)
+/// <param name="Size">The panel's size.</param>
+internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject Panel, SceneObject Ribbon, Vector2 Size)
 {
     /// <summary>With its ribbon and close button, a panel of this size just fits the shorter side of any window.</summary>
     public const float FullWidth = 680, FullHeight = 650;
 
-    public const float TitleSize = 38;
+    /// <summary>The margin of a full window's contents, and of a small window's.</summary>
+    public const float Inset = 16, SmallInset = 30;
+
+    /// <summary>Below the ribbon, where the contents of a panel start.</summary>
+    public const float RibbonFoot = 52;
 
     private const float RibbonWidth = 340, RibbonRoom = 16;
-    private const float ButtonWidth = 250, ButtonHeight = 84;
+    private const float ButtonWidth = 250, ButtonHeight = 84, ButtonLift = 32;
+    private const float CloseSide = 68;
 
     /// <summary>Where the one button of a window stands.</summary>
-    public static Place MainButton => Place.Bottom(0, 32, ButtonWidth, ButtonHeight);
+    public static Place MainButton => Place.Bottom(0, ButtonLift, ButtonWidth, ButtonHeight);
+
+    /// <summary>What the main button keeps free at the bottom of a panel.</summary>
+    public const float ButtonFoot = ButtonLift + ButtonHeight + Stack.Gap;
 
     public static Modal Add(SceneObject parent, string name, UiOrder order, float width, float height, Color color)
     {
@@ -25,17 +34,23 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
         var dim = root.AddRect("Dim", Place.Fill());
         dim.Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
         var panel = root.AddRect("Panel", Place.Center(0, -RibbonRoom, width, height)).AsPanel(Panels.WindowRadius);
-        return new Modal(root, dim, panel.PopsIn(from: 0.8f), panel.AddRibbon(RibbonWidth, color));
+        return new Modal(root, dim, panel.PopsIn(from: 0.8f), panel.AddRibbon(RibbonWidth, color), new Vector2(width, height));
     }
+
+    /// <summary>Stacks the contents from under the ribbon down to what the foot keeps free.</summary>
+    public Stack Stacked(float foot = ButtonFoot, float inset = Inset, float top = RibbonFoot) =>
+        new($"{Root.Name}", Size, top, foot, inset);
 
     public Modal Titled(string title)
     {
-        Ribbon.AddCaption(title, TitleSize, Place.Fill(14, 0, 14, 0));
+        Ribbon.AddCaption(title, TextSizes.Title, Place.Fill(14, 0, 14, 0));
         return this;
     }
 
-    public ButtonBehavior AddClose() => FatButton.WithIcon(Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, 22, 68, 68),
-        Palette.Red).PressedBy(Shortcut.Close).Behavior;
+    /// <summary>It stays below the panel's top edge, so that it covers none of the wallets on the screen's top.</summary>
+    public ButtonBehavior AddClose() => FatButton.WithIcon(
+            Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, -14, CloseSide, CloseSide), Palette.Red)
+        .PressedBy(Shortcut.Close).Behavior;
 
     public FatButton AddMainButton(string text) => FatButton.WithText(Panel, text, MainButton, Palette.Green);
 

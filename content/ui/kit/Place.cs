@@ -26,6 +26,14 @@ internal readonly record struct Place(Vector2 Point, Vector2 Offset, Vector2 Siz
     public static Place Fill(float left, float top, float right, float bottom) =>
         new(Anchor.Center, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom), true);
 
+    /// <summary>Moves a rectangle that was placed by an anchor, such as one that stands elsewhere in an upright window.</summary>
+    public void MoveTo(SceneObject rect)
+    {
+        var shape = rect.Get<UiRect>();
+        (shape.AnchorMin, shape.AnchorMax, shape.Pivot, shape.Size) = (Point, Point, Point, Size);
+        rect.LocalPosition = Offset.WithZ(rect.LocalPosition.Z);
+    }
+
     /// <summary>A rectangle that is in no tree yet.</summary>
     public SceneObject NewRect(string name)
     {

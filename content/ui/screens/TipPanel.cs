@@ -4,6 +4,14 @@ namespace Underlode.Content;
 internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator)
 {
     private const float KeyPitch = 44, KeyRadius = 10, DragReach = 30, DragSeconds = 1.4f;
+    private const float Width = 580, Height = 140;
+
+    /// <summary>
+    /// Where the tip stands: in a window that lies down, at the top between the level's card and the wallets, clear of
+    /// the ground under the miner; in an upright one, the top is full, and the bottom lies far below him.
+    /// </summary>
+    private static readonly Place Lying = Place.At(Anchor.TopLeft, Hud.CardRight + Hud.Margin, -Hud.Margin, Width, Height);
+    private static readonly Place Upright = Place.Bottom(0, Hud.Margin, Width, Height);
 
     private static readonly Way[] Ways =
     [
@@ -16,9 +24,10 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
     public static TipPanel Add(SceneObject root)
     {
         var canvas = root.AddCanvas("Tip panel", UiOrder.Hud);
-        var panel = canvas.AddRect("Panel", Place.Bottom(0, Hud.Margin, 688, 140)).AsPanel(26);
-        var tip = panel.AddRect("Tip", Place.Fill(172, 12, 136, 20))
-            .Add(new Label { Size = 23, Wraps = true, Color = Palette.Ink });
+        var panel = canvas.AddRect("Panel", Upright).AsPanel(26);
+        panel.Presents(() => (Runtime.Current.ScreenSize is { X: var x, Y: var y } && x > y ? Lying : Upright).MoveTo(panel));
+        var tip = panel.AddRect("Tip", Place.Fill(166, 12, 128, 20))
+            .Add(new Label { Size = TextSizes.Note, Wraps = true, Color = Palette.Ink });
 
         var keys = panel.AddRect("Keys", Place.Left(22, 4, 3 * KeyPitch, 2 * KeyPitch));
         var lights = Array.ConvertAll(Ways, way => AddKey(keys, way));

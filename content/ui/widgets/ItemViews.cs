@@ -20,30 +20,40 @@ internal static class ItemViews
     public static FatButton NewCell(float width, float height) =>
         FatButton.On(Place.Cell(width, height).NewRect("Item"), UiColors.Card);
 
-    /// <summary>A cell with the item's title, picture and stats, over a tag that is left for the window to fill.</summary>
-    public static (Slot Slot, FatButton Cell, Image Tag) NewCard(float height)
+    /// <summary>The height of the tag at a card's foot, and of the strip that may stand on it.</summary>
+    public const float TagHeight = 44;
+
+    /// <summary>
+    /// A cell with the item's title, picture and stats, over a tag that the window dresses. A card that sells its item
+    /// writes the price on the tag.
+    /// </summary>
+    public static (Slot Slot, FatButton Cell, Image Tag) NewCard(float height, bool hasPrice = false)
     {
         var cell = NewCell(CardWidth, height);
-        var slot = cell.Object.Add(new Slot
+        var tag = cell.Face.AddImage("Tag", Plates.Shaded(12), Place.Bottom(0, 6, 182, TagHeight));
+        // The stats ask the slot for its item, once there is one.
+        Slot? slot = null;
+        slot = cell.Object.Add(new Slot
         {
             _buttonBehavior = cell.Behavior,
-            _title = cell.Face.AddText("", 21, Place.Top(0, -5, 180, 28)),
+            _title = cell.Face.AddText("", TextSizes.Note, Place.Top(0, -5, 180, 28)),
+            _priceText = hasPrice ? tag.Object.AddPrice(Wallets.PriceSize) : null,
             _icon = cell.Face.AddIcon(null, Place.Top(-48, -39, 84, 84)),
             _statPrefab = StatLine,
+            _statContainer = AddStats(() => slot!.GetItem(), cell.Face, Place.Top(47, -36, StatWidth, 3 * StatPitch)),
         });
-        AddStats(slot, cell.Face, Place.Top(47, -36, StatWidth, 3 * StatPitch));
-        return (slot, cell, cell.Face.AddImage("Tag", Plates.Shaded(12), Place.Bottom(0, 6, 182, 38)));
+        return (slot, cell, tag);
     }
 
-    /// <summary>Gives a slot a column for its stat lines. A helmet's starts with its attack type.</summary>
-    public static SceneObject AddStats(Slot slot, SceneObject parent, Place place)
+    /// <summary>A column for the stat lines of the item that a slot shows. A helmet's starts with its attack type.</summary>
+    public static SceneObject AddStats(Func<Item> shown, SceneObject parent, Place place)
     {
-        var column = slot._statContainer = parent.AddColumn("Stats", place, StatPitch, Anchor.Center);
+        var column = parent.AddColumn("Stats", place, StatPitch, Anchor.Center);
         var (line, icon, text) = NewLine("Attack");
-        column.Attach(line).ShownWhile(() => slot.GetItem().Category == Item.ItemCategory.helmet);
+        column.Attach(line).ShownWhile(() => shown().Category == Item.ItemCategory.helmet);
         column.Presents(() =>
         {
-            var type = slot.GetItem().AttackType;
+            var type = shown().AttackType;
             (icon.Sprite, text.Text) = (Icons.Of(type), NameOf(type));
         });
         return column;

@@ -18,12 +18,16 @@ internal static class TargetViews
                 tick: Place.Square(30, x: place.Size.X / 2 - 8, y: 8), textSize: 22);
         });
 
-    public static TargetContainer AddCards(SceneObject parent, Place place) =>
+    /// <param name="parent">Takes the row of cards.</param>
+    /// <param name="place">The row's.</param>
+    /// <param name="bonus">For a row that offers extra gems, the mark that shows them and their text.</param>
+    public static TargetContainer AddCards(
+        SceneObject parent, Place place, Func<TargetType, (SceneObject Mark, Label Text)>? bonus = null) =>
         Fill(parent.AddRow("Targets", place, CardPitch), (row, type) =>
         {
             var face = row.AddCard($"Target {type}", Place.Cell(CardPitch - 12, CardHeight)).Object;
             return Dress(face.Parent!, face, type, bar: Place.Bottom(0, 10, 132, 46), icon: Place.Square(96, y: 26),
-                tick: Place.Square(54, x: 54, y: 66), textSize: 30);
+                tick: Place.Square(54, x: 54, y: 66), textSize: 30, bonus?.Invoke(type));
         });
 
     /// <summary>Asked every frame, so it allocates nothing.</summary>
@@ -39,7 +43,8 @@ internal static class TargetViews
         list.Add(new TargetContainer { _targetContents = [.. Wallets.All.Select(type => add(list, type))] });
 
     private static TargetContainer.TargetContent Dress(
-        SceneObject row, SceneObject face, TargetType type, Place bar, Place icon, Place tick, float textSize)
+        SceneObject row, SceneObject face, TargetType type, Place bar, Place icon, Place tick, float textSize,
+        (SceneObject Mark, Label Text)? bonus = null)
     {
         var fill = face.AddBar(bar, Palette.Green, Track);
         var count = fill.Object.AddCaption("", textSize, Place.Fill(12, 0, 12, 0));
@@ -51,6 +56,9 @@ internal static class TargetViews
             _targetType = type,
             _targetText = count,
             gameObject = row,
+            hasExtraGems = bonus is not null,
+            _extraGems = bonus?.Mark,
+            _extraGemText = bonus?.Text,
             OnShown = new TargetProgress(fill, mark, bump).Show,
         };
     }

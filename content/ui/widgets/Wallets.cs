@@ -5,6 +5,9 @@ internal static class Wallets
 {
     public const float Pitch = 146, Height = 48;
 
+    /// <summary>Of a price on a card: at the smallest window, a price has to be read at a glance.</summary>
+    public const float PriceSize = 32;
+
     public static readonly TargetType[] All = Enum.GetValues<TargetType>();
 
     /// <summary>Its pale line sets it off from fog and rock.</summary>
@@ -17,25 +20,17 @@ internal static class Wallets
         BorderWidth = 2.5f,
     };
 
-    public static ValueCounter AddCounter(SceneObject parent) => parent.AddChild("Wallets").Add(new ValueCounter
-    {
-        _walletTypes = [.. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [] })],
-    });
+    /// <summary>The width of a row of badges.</summary>
+    public static float Width(int count) => count * Pitch;
 
-    /// <summary>A row of badges that the counter keeps up to date.</summary>
-    public static void AddBadges(
-        this ValueCounter counter, SceneObject parent, Vector2 anchor, float x, float y, params TargetType[] types)
-    {
-        var row = parent.AddRow("Wallets", Place.At(anchor, x, y, types.Length * Pitch, Height), Pitch);
-        foreach (var type in types)
-        {
-            ref var views = ref counter._walletTypes[(int)type].WalletViews;
-            views = [.. views, AddBadge(row, type)];
-        }
-    }
+    /// <summary>Puts a row of badges from a <see cref="Board"/> in its place.</summary>
+    public static void Put(this SceneObject parent, SceneObject badges, Vector2 anchor, float x, float y) =>
+        parent.Put(badges, Place.At(anchor, x, y, badges.Get<UiRect>().Size.X, Height));
+
+    public static void Put(this SceneObject parent, SceneObject badges, Place place) => place.MoveTo(parent.Attach(badges));
 
     public static bool Covers(this ValueCounter counter, int price, TargetType type = TargetType.gem) =>
-        counter.GetValue(KeyOf(type)) >= price;
+        counter.Covers(KeyOf(type), price);
 
     public static int CraftCost(this Item item, TargetType type) => item.Blueprint.Resources[(int)type].Price;
 
@@ -56,5 +51,32 @@ internal static class Wallets
         badge.AddIcon(Treasures.IconOf(type), Place.Left(-2, 0, Height + 2, Height + 2));
         var amount = badge.AddCaption("0", 26, Place.Fill(Height + 2, 0, 14, 0));
         return badge.Add(new WalletView { _text = amount, _wallet = badge.Add(new Wallet()), _animation = badge.AddBump() });
+    }
+
+    /// <summary>
+    /// The rows of badges of a scene, made before the counter that keeps them up to date, so that the counter is made
+    /// with all of them. Each window then puts its row in its place.
+    /// </summary>
+    internal sealed class Board
+    {
+        private readonly List<WalletView>[] _views = [.. All.Select(_ => new List<WalletView>())];
+
+        /// <summary>A row that is in no tree yet.</summary>
+        public SceneObject NewRow(params TargetType[] types)
+        {
+            var row = Place.Cell(Width(types.Length), Height).NewRect("Wallets");
+            row.Add(GridLayout.Row(Pitch));
+            foreach (var type in types)
+                _views[(int)type].Add(AddBadge(row, type));
+            return row;
+        }
+
+        public ValueCounter AddCounter(SceneObject parent) => parent.AddChild("Wallets").Add(new ValueCounter
+        {
+            _walletTypes =
+            [
+                .. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] }),
+            ],
+        });
     }
 }

@@ -3,18 +3,22 @@ namespace Underlode.Content;
 /// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
 internal static class InventoryWindow
 {
-    private const float CardHeight = 190, TotalPitch = 104;
+    private const float CardHeight = 190, TotalPitch = 88, TotalsLabel = 100;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
     {
         var window = Modal.Add(parent, "Inventory window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Blue)
             .Titled("Inventory");
-        var well = window.Panel.AddWell("Well", Place.Top(0, -168, 648, 408));
+        var stack = window.Stacked(foot: 0, top: 54);
+        var tabs = stack.Across(108, gap: 6);
+        var well = window.Panel.AddWell("Well", stack.Across(408, gap: 6));
         var cell = new Template<Slot>(() => NewCard(inventory));
-        var (catalog, pictures) = ItemTabs.Add(
-            window.Panel, top: -54, height: 108, inventory, cell, name => AddPage(well, name));
+        var (catalog, pictures) = ItemTabs.Add(window.Panel, tabs, inventory, cell, name => AddPage(well, name));
 
-        var totals = window.Panel.AddRow("Totals", Place.At(Anchor.BottomLeft, 18, 22, 4 * TotalPitch, 44), TotalPitch);
+        // What the worn items add, on top of the coach's upgrades, which the upgrade window shows.
+        var foot = window.Panel.AddRect("Foot", stack.Across(44));
+        foot.AddText("Gear only:", TextSizes.Small, Place.Left(4, 0, TotalsLabel, 40), Anchor.Left);
+        var totals = foot.AddRow("Totals", Place.Left(TotalsLabel, 0, 4 * TotalPitch, 44), TotalPitch);
         var total = Enum.GetValues<StatType>().ToDictionary(type => type, type => AddTotal(totals, inventory, type));
         total[StatType.weaponDamage].Deactivate();
 
@@ -61,8 +65,8 @@ internal static class InventoryWindow
     private static SceneObject AddTotal(SceneObject row, Inventory inventory, StatType type)
     {
         var total = row.AddImage($"Total {type}", Plates.Pill, Place.Cell(TotalPitch - 5, 40), UiColors.Well).Object;
-        total.AddIcon(StatLines.IconOf(type), Place.Left(6, 0, 30, 30));
-        var sum = total.AddText("", 20, Place.Fill(37, 0, 8, 0));
+        total.AddIcon(StatLines.IconOf(type), Place.Left(4, 0, 30, 30));
+        var sum = total.AddText("", TextSizes.Tiny, Place.Fill(34, 0, 6, 0));
         total.Presents(() => sum.Text = $"+{inventory.GetStat(type):0.##}");
         return total;
     }
@@ -70,7 +74,7 @@ internal static class InventoryWindow
     /// <summary>The toggle is on while vibration is off, and its label says so.</summary>
     private static Toggle AddVibrationBox(SceneObject panel)
     {
-        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 204, 48));
+        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 180, 48));
         line.AddText("Vibration off", 21, Place.Fill(0, 0, 50, 0), Anchor.Right);
         var box = line.AddImage("Box", Plates.Outlined(10), Place.Right(0, 0, 38, 38));
         var toggle = line.Add(

@@ -5,13 +5,14 @@ internal static class ShopWindow
 {
     private const float CardHeight = 222;
 
-    public static Shop Add(SceneObject parent, ValueCounter counter, Inventory inventory)
+    public static Shop Add(SceneObject parent, ValueCounter counter, SceneObject wallets, Inventory inventory)
     {
         var window = Modal.Add(parent, "Shop window", UiOrder.Menus, Modal.FullWidth, Modal.FullHeight, Palette.Orange)
             .Titled("Shop");
-        counter.AddBadges(window.Panel, Anchor.Top, 0, -52, TargetType.gem);
-        var well = window.Panel.AddWell("Well", Place.Top(0, -110, 648, 472));
-        window.Panel.AddNote("Buy a blueprint here, then craft it at the forge.", 21, Place.Bottom(0, 24, 620, 34));
+        var stack = window.Stacked(foot: 0);
+        window.Panel.Put(wallets, stack.Next(Wallets.Width(1), Wallets.Height, gap: 10));
+        var well = window.Panel.AddWell("Well", stack.Across(472, gap: 10));
+        window.Panel.AddNote("Buy a blueprint here, then craft it at the forge.", TextSizes.Note, stack.Next(620, 34));
 
         var shelf = well.AddRect("Offer", Place.Fill());
         var gaps = well.AddRect("Gaps", Place.Fill()).ShownWhile(HasStock);
@@ -50,9 +51,8 @@ internal static class ShopWindow
 
     private static Slot NewOffer(ValueCounter counter)
     {
-        var (slot, cell, tag) = ItemViews.NewCard(CardHeight);
+        var (slot, cell, tag) = ItemViews.NewCard(CardHeight, hasPrice: true);
         AddCraftCost(cell.Face, slot);
-        slot._priceText = tag.Object.AddPrice(24);
         tag.Object.Presents(() => tag.Color = counter.Covers(slot.GetItem().Price.Price) ? Palette.Green : UiColors.Muted);
         return slot;
     }
@@ -60,14 +60,15 @@ internal static class ShopWindow
     /// <summary>What the forge will ask on top of the price, so that nobody buys a blueprint blind.</summary>
     private static void AddCraftCost(SceneObject face, Slot slot)
     {
-        var strip = face.AddImage("Craft cost", Plates.Flat(10), Place.Bottom(0, 49, 182, 30), UiColors.Well).Object;
+        var place = Place.Bottom(0, ItemViews.TagHeight + 10, 182, 32);
+        var strip = face.AddImage("Craft cost", Plates.Flat(10), place, UiColors.Well).Object;
         strip.AddIcon(Icons.Anvil, Place.Left(4, 0, 30, 30));
         var row = strip.AddRow("Costs", Place.Fill(34, 0, 0, 0), pitch: 48);
         foreach (var type in Wallets.All)
         {
             var cost = row.AddRect($"Cost {type}", Place.Cell(48, 30)).ShownWhile(() => slot.GetItem().CraftCost(type) > 0);
             cost.AddIcon(Treasures.IconOf(type), Place.Left(0, 0, 22, 22));
-            var amount = cost.AddText("", 18, Place.Fill(23, 0, 2, 0), Anchor.Left);
+            var amount = cost.AddText("", TextSizes.Small, Place.Fill(23, 0, 0, 0), Anchor.Left);
             row.Presents(() => amount.Text = $"{slot.GetItem().CraftCost(type)}");
         }
     }

@@ -7,11 +7,12 @@ internal static class TargetWindow
     {
         var window = Modal.Add(parent, "Target window", UiOrder.Menus, 580, 460, Palette.Blue);
         window.Root.Activate();
-        window.Panel.AddText("Dig up this treasure!", 30, Place.Top(0, -62, 500, 40));
-        var well = window.Panel.AddWell("Well", Place.Top(0, -114, 520, TargetViews.CardHeight + 28));
+        var stack = window.Stacked(top: 62);
+        window.Panel.AddText("Dig up this treasure!", TextSizes.Headline, stack.Next(500, 40, gap: 12));
+        var well = window.Panel.AddWell("Well", stack.Next(520, TargetViews.CardHeight + 28));
         return window.Root.Add(new LevelTarget
         {
-            _levelText = Hud.AddLevelNumber(window.Ribbon, Modal.TitleSize),
+            _levelText = Hud.AddLevelNumber(window.Ribbon, TextSizes.Title),
             _targetContainer = TargetViews.AddCards(well, Place.Fill()),
             _confirmButton = window.AddConfirm("Start").Behavior,
         });

@@ -3,13 +3,23 @@ namespace Underlode.Content;
 /// <summary>The coach's four upgrades, a card for each.</summary>
 internal static class UpgradeWindow
 {
-    private const float Pitch = 120;
+    private const float Pitch = 120, CardWidth = 640;
 
-    public static Upgrader Add(SceneObject parent, ValueCounter counter, MinerRig miner)
+    /// <summary>In the order of the stored levels.</summary>
+    private static readonly Row[] Rows =
+    [
+        new(Tuning.HealthUpgrade, "Health", "Take more hits", Palette.Red, parts => new HealthUpgrade(parts)),
+        new(Tuning.PowerUpgrade, "Power", "Dig and strike harder", Palette.Orange, parts => new PowerUpgrade(parts)),
+        new(Tuning.RadarUpgrade, "Radar", "See farther in the dark", Palette.Teal, parts => new RadarUpgrade(parts)),
+        new(Tuning.SpeedUpgrade, "Speed", "Run faster", Palette.Yellow, parts => new SpeedUpgrade(parts)),
+    ];
+
+    public static Upgrader Add(SceneObject parent, ValueCounter counter, SceneObject wallets, MinerRig miner)
     {
         var window = Modal.Add(parent, "Upgrade window", UiOrder.Menus, Modal.FullWidth, 616, Palette.Teal).Titled("Upgrades");
-        counter.AddBadges(window.Panel, Anchor.Top, 0, -52, TargetType.gem);
-        var list = window.Panel.AddColumn("Upgrades", Place.Top(0, -112, 640, 4 * Pitch), Pitch, Anchor.Top);
+        var stack = window.Stacked(foot: 0);
+        window.Panel.Put(wallets, stack.Next(Wallets.Width(1), Wallets.Height, gap: 12));
+        var list = window.Panel.AddColumn("Upgrades", stack.Next(CardWidth, Rows.Length * Pitch), Pitch, Anchor.Top);
 
         // Awake from the start, as the rules expect of their one upgrader; they close it before the first picture.
         window.Root.Activate();
@@ -17,21 +27,14 @@ internal static class UpgradeWindow
         {
             _valueCounter = counter,
             _closeButton = window.AddClose(),
-            _upgrades =
-            [
-                AddCard<HealthUpgrade>(list, miner, Tuning.HealthUpgrade, "Health", "Take more hits", Palette.Red),
-                AddCard<PowerUpgrade>(list, miner, Tuning.PowerUpgrade, "Power", "Dig and strike harder", Palette.Orange),
-                AddCard<RadarUpgrade>(list, miner, Tuning.RadarUpgrade, "Radar", "See farther in the dark", Palette.Teal),
-                AddCard<SpeedUpgrade>(list, miner, Tuning.SpeedUpgrade, "Speed", "Run faster", Palette.Yellow),
-            ],
+            _upgrades = [.. Rows.Select(row => AddCard(list, miner, row))],
         });
     }
 
-    private static T AddCard<T>(
-        SceneObject list, MinerRig miner, Tuning.UpgradeTuning tuning, string name, string gain, Color color)
-        where T : Upgrade
+    private static Upgrade AddCard(SceneObject list, MinerRig miner, Row row)
     {
-        var card = list.AddCard(name, Place.Cell(640, Pitch - 8)).Object;
+        var (tuning, name, gain, color, make) = row;
+        var card = list.AddCard(name, Place.Cell(CardWidth, Pitch - 8)).Object;
         var plate = card.AddImage("Plate", Plates.Shaded(14), Place.Left(10, 0, 86, 86), Color.Lerp(color, Color.White, 0.6f));
         plate.Object.AddIcon(StatLines.IconOf(tuning.Stat), Place.Fill(9));
         card.AddText(name, 28, Place.At(Anchor.TopLeft, 112, -6, 120, 36), Anchor.Left);
@@ -39,28 +42,33 @@ internal static class UpgradeWindow
         var bar = card.AddBar(Place.At(Anchor.BottomLeft, 112, 11, 340, 22), color, Palette.Ink);
         var buy = FatButton.Add(card, $"Buy {name}", Place.Right(-10, 0, 156, 80), Palette.Green);
 
-        // The four are wired alike, and C# has no object initializer for a type parameter with required members.
-        var upgrade = Activator.CreateInstance<T>();
-        upgrade._statParameters = StatLines.Of(tuning.Stat, tuning.Bonus);
-        upgrade._configuration = new Upgrade.Configuration(tuning.MaxLevel, Level: 0, tuning.Price);
-        upgrade._button = buy.Button;
-        upgrade._priceText = AddPrice(buy.Face, upgrade);
-        upgrade._levelText = card.AddText("", 22, Place.At(Anchor.TopLeft, 352, -10, 100, 30), Anchor.Right);
-        upgrade._sliderBehavior = bar.Object.Add(new SliderBehavior { _sliders = bar });
-        upgrade.Weapons = miner.TiersOf(tuning.Stat);
-        upgrade._ugradeFX = miner.LevelUpEffect;
-        upgrade._isMove = tuning.Stat == StatType.speed;
+        // The price's icon asks the upgrade for its level, so it looks the upgrade up once that is made.
+        var configuration = new Upgrade.Configuration(tuning.MaxLevel, Level: 0, tuning.Price);
+        Upgrade? made = null;
+        var upgrade = made = card.Add(make(new UpgradeParts(
+            StatLines.Of(tuning.Stat, tuning.Bonus),
+            configuration,
+            buy.Button,
+            LevelText: card.AddText("", TextSizes.Body, Place.At(Anchor.TopLeft, 352, -10, 100, 30), Anchor.Right),
+            PriceText: AddPrice(buy.Face, isMaxed: () => made?.GetLevel() >= configuration.MaxLevel),
+            bar.Object.Add(new SliderBehavior { _sliders = bar }),
+            miner.TiersOf(tuning.Stat),
+            miner.LevelUpEffect,
+            IsMove: tuning.Stat == StatType.speed)));
         buy.Button.Clicked += plate.Object.AddBump().Restart;
-        return card.Add(upgrade);
+        return upgrade;
     }
 
     /// <summary>At the last level the rules write a word in place of the price, and the gem gives way to a star.</summary>
-    private static Label AddPrice(SceneObject face, Upgrade upgrade)
+    private static Label AddPrice(SceneObject face, Func<bool> isMaxed)
     {
         var price = face.AddPrice(32);
         var icon = price.Object.Parent!.Children[0].Get<Image>();
-        face.Presents(() =>
-            icon.Sprite = upgrade.GetLevel() < upgrade._configuration.MaxLevel ? Treasures.IconOf(TargetType.gem) : Icons.Star);
+        face.Presents(() => icon.Sprite = isMaxed() ? Icons.Star : Treasures.IconOf(TargetType.gem));
         return price;
     }
+
+    /// <summary>An upgrade as the window shows it, and how to make one of its kind.</summary>
+    private sealed record Row(
+        Tuning.UpgradeTuning Tuning, string Name, string Gain, Color Color, Func<UpgradeParts, Upgrade> Make);
 }

@@ -7,20 +7,21 @@ internal static class WinWindow
 
     public static Win Add(SceneObject parent)
     {
-        var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Level complete!");
+        var window = Modal.Add(parent, "Win window", UiOrder.Win, 600, 540, Palette.Green).Titled("Stage complete!");
         window.Panel.LocalPosition -= new Vector3(0, 44, 0);
         AddStars(window.Panel);
         Confetti.Add(window.Backdrop);
 
-        var well = window.Panel.AddWell("Well", Place.Top(0, -62, 540, TargetViews.CardHeight + 28));
-        var targets = TargetViews.AddCards(well, Place.Fill());
-        AddBonus(window.Panel, targets);
+        var stack = window.Stacked(top: 62, inset: Modal.SmallInset);
+        var well = window.Panel.AddWell("Well", stack.Across(TargetViews.CardHeight + 28, gap: 14));
+        var marks = AddBonus(window.Panel, stack.Across(80, gap: 18));
+        var targets = TargetViews.AddCards(well, Place.Fill(), bonus: type => marks[type]);
 
         var buttons = window.Panel.AddRow("Buttons", Modal.MainButton, pitch: 274);
         var size = Place.Cell(Modal.MainButton.Size.X, Modal.MainButton.Size.Y);
         var stay = FatButton.WithText(buttons, "Continue", size, Palette.Blue);
         var leave = FatButton.WithText(buttons, "Next", size, Palette.Green).PressedBy(Shortcut.Confirm);
-        var note = window.Panel.AddNote("", 21, Place.Bottom(0, 130, 540, 32));
+        var note = window.Panel.AddNote("", TextSizes.Note, stack.Across(32));
         window.Panel.Presents(() => note.Text = stay.Object.IsActive
             ? "Continue to dig up all that is left, or move on."
             : "Not a single treasure is left down here!");
@@ -40,16 +41,16 @@ internal static class WinWindow
     }
 
     /// <summary>A kind that the level does not ask for has no card but still pays, so the marks stand on their own.</summary>
-    private static void AddBonus(SceneObject panel, TargetContainer targets)
+    private static Dictionary<TargetType, (SceneObject Mark, Label Text)> AddBonus(SceneObject panel, Place place)
     {
-        var well = panel.AddWell("Bonus", Place.Top(0, -280, 540, 80));
-        well.AddText("Bonus", 30, Place.Left(30, 0, 130, 40), Anchor.Left);
-        var marks = well.AddRow("Marks", Place.Right(-16, 0, 3 * BonusPitch, 50), BonusPitch);
-        foreach (ref var row in targets._targetContents.AsSpan())
+        var well = panel.AddWell("Bonus", place);
+        well.AddText("Bonus", TextSizes.Headline, Place.Left(30, 0, 130, 40), Anchor.Left);
+        var row = well.AddRow("Marks", Place.Right(-16, 0, Wallets.All.Length * BonusPitch, 50), BonusPitch);
+        return Wallets.All.ToDictionary(type => type, type =>
         {
-            var mark = marks.AddImage("Extra gems", Plates.Pill, Place.Cell(BonusPitch - 6, 50), UiColors.Smoke).Object;
-            mark.PopsIn(delay: 0.5f + 0.15f * (int)row.Type);
-            (row.hasExtraGems, row._extraGems, row._extraGemText) = (true, mark, mark.AddPrice(24));
-        }
+            var mark = row.AddImage("Extra gems", Plates.Pill, Place.Cell(BonusPitch - 6, 50), UiColors.Smoke).Object;
+            mark.PopsIn(delay: 0.5f + 0.15f * (int)type);
+            return (mark, mark.AddPrice(24));
+        });
     }
 }

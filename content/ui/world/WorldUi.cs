@@ -4,22 +4,20 @@ namespace Underlode.Content;
 internal static class WorldUi
 {
     private const float Tile = Canvas.UnitsPerWorldUnit;
-    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30;
+    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30, OwnTileShare = 0.3f;
     private const float LetterWidth = 14, SignClearance = 0.6f, FaintestSign = 0.2f;
 
     private static readonly Vector3 NumberOffset = new(0, 0.25f, -0.5f);
 
     public static Template<DamageText> DamageNumber { get; } = new(BuildDamageNumber);
 
-    public static HealthBar HealthBar(SceneObject parent, Vector3 at, bool isEnemy)
+    /// <summary>An enemy's bar, with its level on a badge. The miner's is in the HUD.</summary>
+    public static HealthBar HealthBar(SceneObject parent, Vector3 at)
     {
         var canvas = parent.AddCanvas("Health bar", UiOrder.Bars, CanvasSpace.World, at);
-        var fill = canvas.AddBar(
-            Place.Center(6, 0, 54, 13), isEnemy ? Palette.Purple.Shaded(1.25f) : Palette.Red, Palette.Ink, margin: 2.5f);
-        var badge = isEnemy
-            ? canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple)
-            : canvas.AddIcon(Icons.Heart, Place.Square(21, x: -23));
-        var level = isEnemy ? badge.Object.AddCaption("", 15, Place.Fill(2)) : null;
+        var fill = canvas.AddBar(Place.Center(6, 0, 54, 13), Palette.Purple.Shaded(1.25f), Palette.Ink, margin: 2.5f);
+        var badge = canvas.AddImage("Badge", Plates.Outlined(Plates.Round, 2), Place.Square(24, x: -26), Palette.Purple);
+        var level = badge.Object.AddCaption("", 15, Place.Fill(2));
         return canvas.Add(new HealthBar { _sliders = fill, _level = level, _canHide = true });
     }
 
@@ -74,15 +72,16 @@ internal static class WorldUi
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
         var shown = number.Add(new DamageText { _text = text, _offset = NumberOffset });
-        Color? color = null;
+        (Color Color, Vector3 Way)? look = null;
         text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
         {
+            // One on the miner is red, and stays over his own tile: the one above may be the one he digs.
+            look ??= shown.Victim == PlayGameState.Instance._player.Object
+                ? (UiColors.Short, new Vector3(drift, NumberRise, 0) * OwnTileShare)
+                : (Color.White, new Vector3(drift, NumberRise, 0));
             float age = MathF.Min(seconds / NumberSeconds, 1);
-            text.Object.LocalPosition = new Vector3(drift, NumberRise, 0) * Ease.OutQuad(age);
-
-            // One on the miner is red.
-            color ??= shown.Victim == PlayGameState.Instance._player.Object ? UiColors.Short : Color.White;
-            text.Color = color.Value.Faded(1 - Ease.InCubic(age));
+            text.Object.LocalPosition = look.Value.Way * Ease.OutQuad(age);
+            text.Color = look.Value.Color.Faded(1 - Ease.InCubic(age));
         }));
         return shown;
     }

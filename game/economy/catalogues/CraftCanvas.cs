@@ -3,9 +3,6 @@ namespace Underlode.Game;
 /// <summary>Turns a blueprint into an item, for gems, rubies and diamonds.</summary>
 internal sealed class CraftCanvas : Window, IItemContainer
 {
-    private static readonly DataProvider.Keys[] Currencies =
-        [DataProvider.Keys._gems, DataProvider.Keys._ruby, DataProvider.Keys._diamonds];
-
     internal required Inventory _inventory;
     internal required ValueCounter _valueCounter;
     internal required Catalog _catalog;
@@ -27,8 +24,20 @@ internal sealed class CraftCanvas : Window, IItemContainer
         _craftButton.Init(Craft);
         BindClose(_closeButton, action);
         _catalog.Init(this);
-        _catalog.SwitchCategory(Item.ItemCategory.pick);
+        _catalog.SwitchCategory(FirstWaiting());
         SetPreview(_defaultItem);
+    }
+
+    /// <summary>The picks, unless they have no blueprint and another tab has one: then the first such tab.</summary>
+    public Item.ItemCategory FirstWaiting()
+    {
+        foreach (var tab in _catalog._categories)
+        {
+            if (GetItems(tab._itemCategory).Count > 0)
+                return tab._itemCategory;
+        }
+
+        return Item.ItemCategory.pick;
     }
 
     public override void OnClose(Action? action)
@@ -59,15 +68,15 @@ internal sealed class CraftCanvas : Window, IItemContainer
 
     public void OnCategorySwitched(Item.ItemCategory category) => SetPreview(_defaultItem);
 
-    public bool CanPurchase(DataProvider.Keys key, int price) => _valueCounter.GetValue(key) >= price;
+    public bool CanPurchase(DataProvider.Keys key, int price) => _valueCounter.Covers(key, price);
 
     public void Craft()
     {
-        var costs = Currencies.Zip(_selectedItem.Blueprint.Resources, (key, cost) => (Key: key, cost.Price)).ToList();
-        if (_selectedItem == _defaultItem || !costs.TrueForAll(cost => CanPurchase(cost.Key, cost.Price)))
+        if (_selectedItem == _defaultItem || !_valueCounter.Covers(_selectedItem.Blueprint.Resources))
             return;
 
-        costs.ForEach(cost => _valueCounter.Remove(cost.Key, cost.Price));
+        foreach (var (key, cost) in ValueCounter.Currencies.Zip(_selectedItem.Blueprint.Resources))
+            _valueCounter.Remove(key, cost.Price);
         _valueCounter.Save();
         _selectedSlot?.Object.Deactivate();
         _inventory.AddItem(_selectedItem);

@@ -49,7 +49,7 @@ internal sealed class Shop : Window, IItemContainer
     public void OnItemClick(Slot cell)
     {
         var item = cell.GetItem();
-        if (!_inventory.Contains(item) && _valueCounter.GetValue(DataProvider.Keys._gems) >= item.Price.Price)
+        if (!_inventory.Contains(item) && _valueCounter.Covers(DataProvider.Keys._gems, item.Price.Price))
         {
             _valueCounter.Remove(DataProvider.Keys._gems, item.Price.Price);
             _valueCounter.Save();

@@ -5,18 +5,20 @@ internal abstract class Upgrade : Component, IBooster
 {
     private const int FirstPrice = 8;
 
-    /// <summary>Its count is the bonus of one level.</summary>
-    internal required StatParameters _statParameters;
+    // The constructor sets these from the parts, and leaves a required member added later to whoever makes an upgrade.
 
-    internal required Button _button;
-    internal required Label _levelText, _priceText;
-    internal required SliderBehavior _sliderBehavior;
+    /// <summary>Its count is the bonus of one level.</summary>
+    internal StatParameters _statParameters;
+
+    internal Button _button;
+    internal Label _levelText, _priceText;
+    internal SliderBehavior _sliderBehavior;
 
     /// <summary>The tiers, each on an object of its own. One is active at a time.</summary>
-    internal required ParticleEffect[] Weapons;
+    internal ParticleEffect[] Weapons;
 
-    internal required ParticleEffect _ugradeFX;
-    internal required Configuration _configuration;
+    internal ParticleEffect _ugradeFX;
+    internal Configuration _configuration;
 
     /// <summary>The tier also becomes the miner's movement effect.</summary>
     internal bool _isMove;
@@ -24,6 +26,14 @@ internal abstract class Upgrade : Component, IBooster
     protected IUpgradable Upgradable = null!;
     private Upgrader _upgrader = null!;
     private int _price;
+
+    /// <summary>Each kind is made whole from its parts, in one place, without setting its members one by one.</summary>
+    protected Upgrade(UpgradeParts parts)
+    {
+        (_statParameters, _configuration, _isMove) = (parts.Stat, parts.Configuration, parts.IsMove);
+        (_button, _levelText, _priceText, _sliderBehavior) = (parts.Button, parts.LevelText, parts.PriceText, parts.Bar);
+        (Weapons, _ugradeFX) = (parts.Tiers, parts.LevelUpEffect);
+    }
 
     private bool IsMaxed => _configuration.Level >= _configuration.MaxLevel;
 

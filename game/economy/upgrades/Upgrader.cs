@@ -29,7 +29,7 @@ internal sealed class Upgrader : Window
         _valueCounter.Save();
     }
 
-    public bool CanPurchase(int price) => _valueCounter.GetValue(DataProvider.Keys._gems) >= price;
+    public bool CanPurchase(int price) => _valueCounter.Covers(DataProvider.Keys._gems, price);
 
     public void OnPurchase(int price)
     {

@@ -19,7 +19,26 @@ internal sealed class ValueCounter : Component
             wallet.Init();
     }
 
+    /// <summary>The currencies, in the order in which a price lists them: that of the kinds of treasure that feed them.</summary>
+    public static readonly DataProvider.Keys[] Currencies =
+        [.. Enum.GetValues<TargetType>().Select(type => type.WalletKey()!.Value)];
+
     public int GetValue(DataProvider.Keys key) => Array.Find(_walletTypes, wallet => wallet.Key == key).Value;
+
+    /// <summary>Whether the balance pays a price. Every shop, window and view asks this, so that they agree.</summary>
+    public bool Covers(DataProvider.Keys key, int price) => GetValue(key) >= price;
+
+    /// <summary>Whether the balances pay a price in every currency at once.</summary>
+    public bool Covers(Item.ItemPrice[] prices)
+    {
+        for (int i = 0; i < prices.Length && i < Currencies.Length; i++)
+        {
+            if (!Covers(Currencies[i], prices[i].Price))
+                return false;
+        }
+
+        return true;
+    }
 
     public void Add(DataProvider.Keys key, int amount)
     {

@@ -25,7 +25,7 @@ internal sealed class HealPopUp : Window
     public void ValidPurchase()
     {
         bool applies = _playerActor.IsAlive && _playerActor.CanHeal();
-        if (!applies || ValueCounter.Instance.GetValue(DataProvider.Keys._gems) < _price)
+        if (!applies || !ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
             return;
 
         ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);

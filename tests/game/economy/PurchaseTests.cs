@@ -82,6 +82,23 @@ public sealed class PurchaseTests
         Assert.Equal(isCrafted, game.Seconds(0.5f).Shows("Crafted and equipped!"));
     }
 
+    [Theory]
+    [InlineData(new[] { (int)helmet }, (int)helmet)]
+    [InlineData(new[] { (int)weapon, (int)pick }, (int)pick)]
+    [InlineData(new[] { (int)skin, (int)jetpack }, (int)jetpack)]
+    [InlineData(new int[0], (int)pick)]
+    public void The_forge_opens_on_the_first_tab_that_has_a_blueprint(int[] blueprints, int opened)
+    {
+        var game = WithWallets(0);
+        foreach (var category in blueprints)
+            game.Inventory.AddBlueprint(game.ItemOf((Item.ItemCategory)category, 1));
+
+        game.Visit(Maps.Forge, game.Windows._craftCanvas);
+
+        Assert.Equal((Item.ItemCategory)opened, game.Windows._craftCanvas._catalog.GetOpenedCategory());
+        Assert.Equal(blueprints.Length > 0, game.Windows._craftCanvas._catalog.Cells.Any(cell => cell.Object.IsActiveInScene));
+    }
+
     [Fact]
     public void A_craft_window_that_is_opened_while_open_offers_each_blueprint_once()
     {
