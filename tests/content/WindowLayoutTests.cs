@@ -24,7 +24,7 @@ public sealed class WindowLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_stage_bubble_leaves_the_next_stage_in_view_and_the_hint_covers_no_stage(int width, int height)
+    public void A_stage_bubble_leaves_the_stages_beside_it_in_view_and_the_hint_covers_no_stage(int width, int height)
     {
         using var host = Returning(width, height);
 
@@ -51,12 +51,16 @@ public sealed class WindowLayoutTests
             }
         }
 
-        // A stage is known by its number.
+        // A stage is known by its number, and a locked one by its padlock, whose middle stands this far over its pad.
+        const float PadlockMiddle = 0.4f;
         bool Hides(UiRect rect, Stage stage)
         {
             host.Runtime.Ui.LayOut();
-            var number = stage.Object.Children.Single(part => part.Name == "Number");
-            return host.Runtime.Graphics.MainCamera!.WorldToScreen(number.Position) is var (pixel, _) && Covers(rect, pixel);
+            var number = stage.Object.Children.Single(part => part.Name == "Number").Position;
+            var padlock = stage.Object.Children.Single(part => part.Name == "Padlock");
+            Vector3[] marks = padlock.IsActive ? [number, padlock.Position + PadlockMiddle * Vector3.UnitY] : [number];
+            return marks.Any(mark =>
+                host.Runtime.Graphics.MainCamera!.WorldToScreen(mark) is var (pixel, _) && Covers(rect, pixel));
         }
     }
 

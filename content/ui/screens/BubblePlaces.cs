@@ -11,8 +11,8 @@ namespace Underlode.Content;
 /// <param name="around">The stages around, the next first. They are asked for once, when the bubble is first shown.</param>
 internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Func<SceneObject[]> around)
 {
-    /// <summary>How far the bubble leans off its arrow, to either side.</summary>
-    private const float Lean = 101;
+    /// <summary>How far the bubble may lean off its arrow, to either side, from the least.</summary>
+    private static readonly float[] Leans = [101, 190];
 
     /// <summary>What the ribbon needs above the bubble, and a margin, to stay on the screen.</summary>
     private const float TopRoom = 40;
@@ -38,7 +38,8 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
         // Away from the next stage first: leaning toward it would hide it as soon as the map moves a little.
         float side = _around.Value is [var next, ..] && FromPin(next.Position) is { } way ? -MathF.Sign(way.X) : 1;
         var places = Rises.SelectMany(
-            _ => (float[])[side, -side], (rise, lean) => Place.Bottom(lean * Lean, tip + rise, size.X, size.Y));
+            _ => Leans.SelectMany(lean => (float[])[side * lean, -side * lean]),
+            (rise, lean) => Place.Bottom(lean, tip + rise, size.X, size.Y));
         var fitting = places.Where(Fits).ToList();
         return (_chosen = fitting.FirstOrDefault(LeavesInView, fitting.FirstOrDefault(places.First()))).Value;
     }
@@ -61,7 +62,9 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     }
 
     private bool Fits(Place place) =>
-        ScreenOf(pin.Position) is { } tipAt && tipAt.Y + place.Offset.Y + size.Y + TopRoom <= ScreenSize().Y;
+        ScreenOf(pin.Position) is { } tipAt
+        && tipAt.Y + place.Offset.Y + size.Y + TopRoom <= ScreenSize().Y
+        && MathF.Abs(tipAt.X + place.Offset.X - ScreenSize().X / 2) + size.X / 2 <= ScreenSize().X / 2;
 
     /// <summary>In interface units from the pin, as its canvas lays it out.</summary>
     private Vector2? FromPin(Vector3 point) => ScreenOf(point) - ScreenOf(pin.Position);
