@@ -18,7 +18,7 @@ internal static class CraftHints
         hint.Deactivate();
         var note = hint.AddRect("Panel", Place.At(Anchor.BottomLeft, Hud.Margin, Hud.Margin, 420, 112)).AsPanel(22).PopsIn();
         note.AddIcon(Icons.Blueprint, Place.Square(72, x: -160, y: 4)).Object.Sways(5, period: 1.6f);
-        note.AddText("You have a blueprint!", 23, Place.Top(42, -12, 300, 30), Anchor.Left);
+        note.AddText("You have a blueprint!", TextSizes.Label, Place.Top(42, -12, 300, 30), Anchor.Left);
         note.AddNote("Follow the arrow to the forge on the surface.", 19, Place.Top(42, -42, 300, 50), Anchor.TopLeft);
 
         // It fades while the forge, or its sign, would be under it.

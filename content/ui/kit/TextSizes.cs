@@ -7,6 +7,7 @@ internal static class TextSizes
     public const float Button = 34;
     public const float Headline = 30;
     public const float Heading = 28;
+    public const float Subheading = 26;
     public const float Label = 24;
     public const float Body = 22;
     public const float Note = 21;

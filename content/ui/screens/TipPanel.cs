@@ -49,9 +49,9 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
     private static SceneObject AddKey(SceneObject keys, Way way)
     {
         var place = Place.Square(KeyPitch - 3, way.KeyAt.X * KeyPitch, way.KeyAt.Y * KeyPitch);
-        keys.AddCard("Key", place, KeyRadius).Object.AddText(way.Letter, 20, Place.Fill()).Color = UiColors.Note;
+        keys.AddCard("Key", place, KeyRadius).Object.AddText(way.Letter, TextSizes.Small, Place.Fill()).Color = UiColors.Note;
         var light = keys.AddImage("Lit key", Plates.Outlined(KeyRadius), place, Palette.Yellow).Object;
-        light.AddText(way.Letter, 23, Place.Fill());
+        light.AddText(way.Letter, TextSizes.Label, Place.Fill());
         return light.Scaled(0);
     }
 

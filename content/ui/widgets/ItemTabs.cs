@@ -29,7 +29,7 @@ internal static class ItemTabs
             var tab = FatButton.Add(row, $"Tab {category}", Place.Cell(Pitch - 7, height), UiColors.Well);
             var light = tab.Face.AddImage("Light", Plates.Shaded(17), Place.Fill());
             pictures[category] = tab.Face.AddIcon(null, Place.Fill(4, 5, 4, 27));
-            tab.Face.AddText(name, 19, Place.Bottom(0, 3, Pitch - 14, 24));
+            tab.Face.AddText(name, TextSizes.Tiny, Place.Bottom(0, 3, Pitch - 14, 24));
             var page = addPage($"Page {category}");
             tabs.Add(tab.Object.Add(
                 new Category { _itemCategory = category, _container = page, _buttonBehavior = tab.Behavior, _image = light }));

@@ -78,6 +78,6 @@ internal static class ItemViews
     {
         var line = Place.Cell(StatWidth, StatPitch).NewRect(name);
         var icon = line.AddIcon(null, Place.Left(0, 0, 27, 27));
-        return (line, icon, line.AddText("", 20, Place.Fill(30, 0, 2, 0), Anchor.Left));
+        return (line, icon, line.AddText("", TextSizes.Small, Place.Fill(30, 0, 2, 0), Anchor.Left));
     }
 }

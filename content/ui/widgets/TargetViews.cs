@@ -15,7 +15,7 @@ internal static class TargetViews
         {
             var line = column.AddRect($"Target {type}", Place.Cell(place.Size.X, LinePitch));
             return Dress(line, line, type, bar: Place.Fill(44, 7, 0, 7), icon: Place.Square(44, x: 20 - place.Size.X / 2),
-                tick: Place.Square(30, x: place.Size.X / 2 - 8, y: 8), textSize: 22);
+                tick: Place.Square(30, x: place.Size.X / 2 - 8, y: 8), textSize: TextSizes.Body);
         });
 
     /// <param name="parent">Takes the row of cards.</param>
@@ -27,7 +27,7 @@ internal static class TargetViews
         {
             var face = row.AddCard($"Target {type}", Place.Cell(CardPitch - 12, CardHeight)).Object;
             return Dress(face.Parent!, face, type, bar: Place.Bottom(0, 10, 132, 46), icon: Place.Square(96, y: 26),
-                tick: Place.Square(54, x: 54, y: 66), textSize: 30, bonus?.Invoke(type));
+                tick: Place.Square(54, x: 54, y: 66), textSize: TextSizes.Headline, bonus?.Invoke(type));
         });
 
     /// <summary>Asked every frame, so it allocates nothing.</summary>

@@ -75,7 +75,7 @@ internal static class InventoryWindow
     private static Toggle AddVibrationBox(SceneObject panel)
     {
         var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 180, 48));
-        line.AddText("Vibration off", 21, Place.Fill(0, 0, 50, 0), Anchor.Right);
+        line.AddText("Vibration off", TextSizes.Note, Place.Fill(0, 0, 50, 0), Anchor.Right);
         var box = line.AddImage("Box", Plates.Outlined(10), Place.Right(0, 0, 38, 38));
         var toggle = line.Add(
             new Toggle { Look = state => box.Color = state == ButtonState.Normal ? UiColors.Card : UiColors.Chosen });

@@ -37,7 +37,7 @@ internal static class UpgradeWindow
         var card = list.AddCard(name, Place.Cell(CardWidth, Pitch - 8)).Object;
         var plate = card.AddImage("Plate", Plates.Shaded(14), Place.Left(10, 0, 86, 86), Color.Lerp(color, Color.White, 0.6f));
         plate.Object.AddIcon(StatLines.IconOf(tuning.Stat), Place.Fill(9));
-        card.AddText(name, 28, Place.At(Anchor.TopLeft, 112, -6, 120, 36), Anchor.Left);
+        card.AddText(name, TextSizes.Heading, Place.At(Anchor.TopLeft, 112, -6, 120, 36), Anchor.Left);
         card.AddNote($"{gain} (+{tuning.Bonus})", 19, Place.Left(112, -1, 350, 26), Anchor.Left);
         var bar = card.AddBar(Place.At(Anchor.BottomLeft, 112, 11, 340, 22), color, Palette.Ink);
         var buy = FatButton.Add(card, $"Buy {name}", Place.Right(-10, 0, 156, 80), Palette.Green);
