@@ -75,7 +75,7 @@ public sealed class UiSystem
             if (takesPointer && rect.Object.Find<Button>() is { Responds: true } button && button.Shortcut == shortcut
                 && HitLaidOut(rect.ToScreen.Translation) == rect.Object)
             {
-                Runtime.Current.Guard(button.Object, button, static pressed => pressed.Press());
+                _runtime.Guard(button.Object, button, static pressed => pressed.Press());
                 return;
             }
         }
