@@ -4,7 +4,8 @@ public partial struct Float2X2
 {
     /// <summary>The counter-clockwise rotation by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     public static Float2X2 Rotate(SoftFloat angle)
     {

@@ -22,13 +22,15 @@ public partial struct Float3X3
 
     /// <summary>The rotation about a unit axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     public static Float3X3 AxisAngle(Float3 axis, SoftFloat angle) => AxisAngle(axis, Math.Sin(angle), Math.Cos(angle));
 
     /// <summary>The rotation about the x axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     public static Float3X3 RotateX(SoftFloat angle)
     {
@@ -41,7 +43,8 @@ public partial struct Float3X3
 
     /// <summary>The rotation about the y axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     public static Float3X3 RotateY(SoftFloat angle)
     {
@@ -54,7 +57,8 @@ public partial struct Float3X3
 
     /// <summary>The rotation about the z axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     public static Float3X3 RotateZ(SoftFloat angle)
     {

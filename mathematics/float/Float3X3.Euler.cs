@@ -4,7 +4,8 @@ public partial struct Float3X3
 {
     /// <summary>The rotation by three angles in radians, in the given order. An unknown order gives the identity.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.004 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.004
+    /// off, so the matrix scales a little.
     /// </remarks>
     [EulerFamily]
     public static Float3X3 Euler(Float3 xyz, Math.RotationOrder order = Math.RotationOrder.Default)

@@ -19,7 +19,8 @@ public partial struct Float4X4
 
     /// <summary>The rotation about a unit axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Float4X4 AxisAngle(Float3 axis, SoftFloat angle)
@@ -35,7 +36,8 @@ public partial struct Float4X4
 
     /// <summary>The rotation by three angles in radians, in the given order. An unknown order gives the identity.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.004 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.004
+    /// off, so the matrix scales a little.
     /// </remarks>
     [EulerFamily, MethodImpl(AggressiveInlining)]
     public static Float4X4 Euler(Float3 xyz, Math.RotationOrder order = Math.RotationOrder.Default) =>
@@ -43,21 +45,24 @@ public partial struct Float4X4
 
     /// <summary>The rotation about the x axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Float4X4 RotateX(SoftFloat angle) => Linear(Float3X3.RotateX(angle));
 
     /// <summary>The rotation about the y axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Float4X4 RotateY(SoftFloat angle) => Linear(Float3X3.RotateY(angle));
 
     /// <summary>The rotation about the z axis by an angle in radians.</summary>
     /// <remarks>
-    /// Its columns are not of unit length: the coarse sine leaves them up to 0.0018 off, so the matrix scales a little.
+    /// Its columns are seldom of unit length: for angles within a turn either way, the coarse sine leaves them up to 0.0018
+    /// off, so the matrix scales a little.
     /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Float4X4 RotateZ(SoftFloat angle) => Linear(Float3X3.RotateZ(angle));

@@ -3,7 +3,10 @@ namespace Torvane.Mathematics;
 public partial struct Quaternion
 {
     /// <summary>The rotation about a unit axis by an angle in radians.</summary>
-    /// <remarks>Not of unit length: the coarse sine leaves it up to 0.0018 off. Normalise it where that matters.</remarks>
+    /// <remarks>
+    /// Seldom of unit length: for angles within a turn either way, the coarse sine leaves it up to 0.0018 off. Normalise it
+    /// where that matters.
+    /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Quaternion AxisAngle(Float3 axis, SoftFloat angle)
     {
@@ -12,7 +15,10 @@ public partial struct Quaternion
     }
 
     /// <summary>The rotation by three angles in radians, in the given order. An unknown order gives the identity.</summary>
-    /// <remarks>Not of unit length: the coarse sine leaves it up to 0.0052 off. Normalise it where that matters.</remarks>
+    /// <remarks>
+    /// Seldom of unit length: for angles within a turn either way, the coarse sine leaves it up to 0.0052 off. Normalise it
+    /// where that matters.
+    /// </remarks>
     [EulerFamily, MethodImpl(AggressiveInlining)]
     public static Quaternion Euler(Float3 xyz, Math.RotationOrder order = Math.RotationOrder.Default)
     {
@@ -34,7 +40,10 @@ public partial struct Quaternion
     }
 
     /// <summary>The rotation about the x axis by an angle in radians.</summary>
-    /// <remarks>Not of unit length: the coarse sine leaves it up to 0.0018 off. Normalise it where that matters.</remarks>
+    /// <remarks>
+    /// Seldom of unit length: for angles within a turn either way, the coarse sine leaves it up to 0.0018 off. Normalise it
+    /// where that matters.
+    /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Quaternion RotateX(SoftFloat angle)
     {
@@ -43,12 +52,18 @@ public partial struct Quaternion
     }
 
     /// <summary>The rotation about the y axis by an angle in radians.</summary>
-    /// <remarks>Not of unit length: the coarse sine leaves it up to 0.0018 off. Normalise it where that matters.</remarks>
+    /// <remarks>
+    /// Seldom of unit length: for angles within a turn either way, the coarse sine leaves it up to 0.0018 off. Normalise it
+    /// where that matters.
+    /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Quaternion RotateY(SoftFloat angle) => RotateX(angle).value.yxzw;
 
     /// <summary>The rotation about the z axis by an angle in radians.</summary>
-    /// <remarks>Not of unit length: the coarse sine leaves it up to 0.0018 off. Normalise it where that matters.</remarks>
+    /// <remarks>
+    /// Seldom of unit length: for angles within a turn either way, the coarse sine leaves it up to 0.0018 off. Normalise it
+    /// where that matters.
+    /// </remarks>
     [MethodImpl(AggressiveInlining)]
     public static Quaternion RotateZ(SoftFloat angle) => RotateX(angle).value.yzxw;
 

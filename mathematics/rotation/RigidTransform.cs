@@ -25,28 +25,28 @@ public partial struct RigidTransform
     public RigidTransform(Float4X4 transform) : this(new Quaternion(transform), transform.c3.xyz) { }
 
     /// <summary>The rotation about a unit axis by an angle in radians.</summary>
-    /// <remarks>Its rotation is not of unit length: the coarse sine leaves it up to 0.0018 off.</remarks>
+    /// <remarks>Its rotation is seldom of unit length: for angles within a turn either way, it is up to 0.0018 off.</remarks>
     [MethodImpl(AggressiveInlining)]
     public static RigidTransform AxisAngle(Float3 axis, SoftFloat angle) => new(Quaternion.AxisAngle(axis, angle), Float3.zero);
 
     /// <summary>The rotation by three angles in radians, in the given order. An unknown order gives the identity.</summary>
-    /// <remarks>Its rotation is not of unit length: the coarse sine leaves it up to 0.0052 off.</remarks>
+    /// <remarks>Its rotation is seldom of unit length: for angles within a turn either way, it is up to 0.0052 off.</remarks>
     [EulerFamily, MethodImpl(AggressiveInlining)]
     public static RigidTransform Euler(Float3 xyz, Math.RotationOrder order = Math.RotationOrder.Default) =>
         new(Quaternion.Euler(xyz, order), Float3.zero);
 
     /// <summary>The rotation about the x axis by an angle in radians.</summary>
-    /// <remarks>Its rotation is not of unit length: the coarse sine leaves it up to 0.0018 off.</remarks>
+    /// <remarks>Its rotation is seldom of unit length: for angles within a turn either way, it is up to 0.0018 off.</remarks>
     [MethodImpl(AggressiveInlining)]
     public static RigidTransform RotateX(SoftFloat angle) => new(Quaternion.RotateX(angle), Float3.zero);
 
     /// <summary>The rotation about the y axis by an angle in radians.</summary>
-    /// <remarks>Its rotation is not of unit length: the coarse sine leaves it up to 0.0018 off.</remarks>
+    /// <remarks>Its rotation is seldom of unit length: for angles within a turn either way, it is up to 0.0018 off.</remarks>
     [MethodImpl(AggressiveInlining)]
     public static RigidTransform RotateY(SoftFloat angle) => new(Quaternion.RotateY(angle), Float3.zero);
 
     /// <summary>The rotation about the z axis by an angle in radians.</summary>
-    /// <remarks>Its rotation is not of unit length: the coarse sine leaves it up to 0.0018 off.</remarks>
+    /// <remarks>Its rotation is seldom of unit length: for angles within a turn either way, it is up to 0.0018 off.</remarks>
     [MethodImpl(AggressiveInlining)]
     public static RigidTransform RotateZ(SoftFloat angle) => new(Quaternion.RotateZ(angle), Float3.zero);
 

@@ -50,6 +50,33 @@ public class RotationBuilderTests
         }
     }
 
+    [Fact]
+    public void No_turn_and_a_half_turn_are_exactly_of_unit_length() =>
+        Assert.All([F(0), Math.PI, -Math.PI], angle => AssertBits(F(1), Math.Length(Quaternion.RotateY(angle))));
+
+    [Theory]
+    [InlineData(false, false, 0.0052)]
+    [InlineData(false, true, 0.0033)]
+    [InlineData(true, false, 0.021)]
+    [InlineData(true, true, 0.0066)]
+    public void A_point_turned_by_a_rotation_from_angles_lands_as_near_as_Rotate_says(bool isEuler, bool isNormal, double bound)
+    {
+        double worst = 0;
+        for (int i = 0; i < Trials; i++)
+        {
+            var (axis, angles, order) = (Math.Normalize(_samples.Point()), _samples.Point() * Math.TwoPI, _samples.Below(6));
+            var point = Math.Normalize(_samples.Point());
+            var (rotation, exact) = isEuler
+                ? (Quaternion.Euler(angles, (Math.RotationOrder)order), Euler(angles, (Math.RotationOrder)order))
+                : (Quaternion.AxisAngle(axis, angles.x), About(axis.Hard(), angles.x));
+
+            var turned = Math.Rotate(isNormal ? Math.Normalize(rotation) : rotation, point);
+            worst = double.Max(worst, (turned.Hard() - Vector3.Transform(point.Hard(), exact)).Length());
+        }
+
+        Assert.True(worst > 0.001 && worst <= bound, $"The point lands {worst} from its place");
+    }
+
     [Theory]
     [InlineData("XYZ")]
     [InlineData("XZY")]
@@ -63,11 +90,7 @@ public class RotationBuilderTests
         for (int i = 0; i < Trials; i++)
         {
             var angles = _samples.Point() * Math.PI;
-            var expected = name.Select(letter => letter - 'X')
-                .Select(axis => About(new Vector3 { [axis] = 1 }, angles[axis]))
-                .Aggregate(HardQuaternion.Concatenate);
-
-            AssertAll(expected, Float4X4.Euler(angles, order), RigidTransform.Euler(angles, order));
+            AssertAll(Euler(angles, order), Float4X4.Euler(angles, order), RigidTransform.Euler(angles, order));
         }
 
         var xyz = _samples.Point();
@@ -142,6 +165,12 @@ public class RotationBuilderTests
     private static SoftFloat[] Columns(Float3X3 m) => [Math.Length(m.c0), Math.Length(m.c1), Math.Length(m.c2)];
 
     private static HardQuaternion About(Vector3 axis, SoftFloat angle) => HardQuaternion.CreateFromAxisAngle(axis, (float)angle);
+
+    /// <summary>The turns about the axes that the order names, the first named first.</summary>
+    private static HardQuaternion Euler(Float3 angles, Math.RotationOrder order) => order.ToString()
+        .Select(letter => letter - 'X')
+        .Select(axis => About(new Vector3 { [axis] = 1 }, angles[axis]))
+        .Aggregate(HardQuaternion.Concatenate);
 
     private static void AssertAll(HardQuaternion expected, Float4X4 matrix, RigidTransform rigid)
     {
