@@ -4,6 +4,9 @@ namespace Torvane.Mathematics.Generator;
 
 internal static class OperatorEmitter
 {
+    private const string ComparisonRemark = "One bool for each element, so <c>if (a == b)</c> does not compile. "
+        + "<c>Math.All</c> and <c>Math.Any</c> reduce a vector's to one, and <c>Equals</c> compares the whole value.";
+
     public static IEnumerable<string> Operators(Shape shape) =>
         from op in Operator.Of(shape.Element)
         from operands in Forms(op.Kind, shape)
@@ -33,6 +36,7 @@ internal static class OperatorEmitter
         return Method(
             $"Element by element: {op.Meaning}.",
             $"public static {result} operator {op.Symbol}({operands.Join()})",
-            result.New(fields));
+            result.New(fields),
+            op.Kind == OperatorKind.Comparison ? ComparisonRemark : null);
     }
 }

@@ -12,8 +12,9 @@ internal sealed record Conversion(string Format, string? Remark = null, bool IsI
             + "negative. Callers and peers may rely on these bits.", IsImplicit: true),
         [(Element.Float, Element.Int)] = new("(int){0}", "It truncates, and wraps a value out of range. NaNs and infinities "
             + "give 0. Callers and peers may rely on these bits."),
-        [(Element.Float, Element.UInt)] = new("ElementRules.ToUInt({0})", "It truncates and saturates. A negative value gives "
-            + "the bits of the signed integer, and NaN gives 0."),
+        [(Element.Float, Element.UInt)] = new("ElementRules.ToUInt({0})", "It truncates toward zero, and saturates at "
+            + "4294967295 above. A negative value does not saturate at 0: it gives the bits of the signed integer, which "
+            + "saturates at -2^31, so -1 gives 4294967295 and -2^31 or less 2147483648. NaN gives 0."),
     };
 
     public static Conversion Between(Shape source, Shape target)

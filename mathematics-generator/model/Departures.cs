@@ -10,7 +10,7 @@ internal sealed record Departures
     private static readonly Departures WrapsSoftFloat = new()
     {
         FromSoftFloat = new("(uint)(int){0}", "Unlike the other unsigned types, this one wraps a value out of range, and an "
-            + "infinity gives 0. Callers and peers may rely on these bits."),
+            + "infinity or a NaN gives 0. Callers and peers may rely on these bits."),
     };
 
     // Keys and sources are shapes, not names, so that a misspelt one does not compile.

@@ -43,6 +43,7 @@ public static partial class Math
     public static Float4 Mad(Float4 a, Float4 b, Float4 c) => a * b + c;
 
     /// <summary>A cubic that eases from 0, where x is a, to 1, where x is b.</summary>
+    /// <remarks>A NaN in x or in a bound gives 1, because <see cref="Saturate(SoftFloat)"/> turns a NaN into 1.</remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Smoothstep(SoftFloat a, SoftFloat b, SoftFloat x)
     {

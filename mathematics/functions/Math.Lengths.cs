@@ -47,10 +47,15 @@ public static partial class Math
     public static SoftFloat DistanceSqr(Float4 x, Float4 y) => LengthSqr(y - x);
 
     /// <summary>The vector scaled to unit length. A zero vector gives NaNs.</summary>
+    /// <remarks>From a length of about 2^64 its squared length overflows, and the vector gives zeros.</remarks>
     [EveryWidth, MethodImpl(AggressiveInlining)]
     public static Float4 Normalize(Float4 x) => Rsqrt(LengthSqr(x)) * x;
 
     /// <summary>The vector scaled to unit length, or the default if it is too short or holds a NaN.</summary>
+    /// <remarks>
+    /// Nothing else falls back: an infinite component gives a NaN, and a vector from a length of about 2^64, whose squared
+    /// length overflows, gives zeros.
+    /// </remarks>
     [EveryWidth, MethodImpl(AggressiveInlining)]
     public static Float4 NormalizeSafe(Float4 x, Float4 defaultvalue = default)
     {

@@ -15,6 +15,10 @@ public static partial class Math
     public static SoftFloat Rsqrt(SoftFloat x) => One / Sqrt(x);
 
     /// <summary>x raised to y.</summary>
+    /// <remarks>
+    /// x^0 and 1^y are 1 even when the other operand is a NaN, so a NaN does not always spread. Any other NaN operand, or a
+    /// negative x with a fractional y, gives a NaN.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Pow(SoftFloat x, SoftFloat y) => SoftFloatMath.Pow(x, y);
 
@@ -47,6 +51,7 @@ public static partial class Math
     public static SoftFloat Log2(SoftFloat x) => SoftFloatMath.Log2(x);
 
     /// <summary>The base-10 logarithm.</summary>
+    /// <remarks>Within 2.4 ulp of the exact logarithm for every positive input, subnormals included.</remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Log10(SoftFloat x) => Log(x) * Log10E;
 }

@@ -42,10 +42,18 @@ public static partial class Math
     public static SoftFloat Atan(SoftFloat x) => SoftFloatMath.Atan(x);
 
     /// <summary>The angle of the point (x, y), from -pi to pi.</summary>
+    /// <remarks>
+    /// Within 5 ulp of the exact angle for finite operands of any size, subnormals included. That bound is measured over
+    /// random pairs, not proved.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Atan2(SoftFloat y, SoftFloat x) => SoftFloatMath.Atan2(y, x);
 
     /// <summary>An angle in degrees, as radians.</summary>
+    /// <remarks>
+    /// The product truncates, so 180 gives one ulp below <see cref="PI"/>, and 90 and 360 fall short of <see cref="PIHalf"/>
+    /// and <see cref="TwoPI"/> alike, while -180 gives exactly -PI. Use the constants where the exact angle matters.
+    /// </remarks>
     [PerComponent, MethodImpl(AggressiveInlining)]
     public static SoftFloat Radians(SoftFloat x) => x * FromRaw(Deg2Rad);
 

@@ -36,6 +36,10 @@ public static partial class SoftFloatMath
     }
 
     /// <summary>The angle of the point (x, y), from -pi to pi.</summary>
+    /// <remarks>
+    /// Within 5 ulp of the exact angle for finite operands of any size, subnormals included. That bound is measured over
+    /// random pairs, not proved.
+    /// </remarks>
     public static SoftFloat Atan2(SoftFloat y, SoftFloat x)
     {
         if (x.IsNaN() || y.IsNaN())

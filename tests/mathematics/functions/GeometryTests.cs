@@ -38,6 +38,9 @@ public class GeometryTests
         AssertBits(F(NaN, NaN), Math.Normalize(Float2.zero));
         AssertBits(Float2.zero, Math.NormalizeSafe(F(NaN, 1)));
         AssertBits(fallback, Math.NormalizeSafe(F(Raw(0x20000000), 0), fallback)); // its square is the smallest normal value
+        AssertBits(F(NaN, 0), Math.NormalizeSafe(F(Inf, 0), fallback));
+        AssertBits(Float2.zero, Math.NormalizeSafe(F(Raw(0x5F800000), 0), fallback)); // the square of 2^64 overflows
+        AssertNear(F(1, 0), Math.NormalizeSafe(F(Raw(0x5F7FFFFF), 0), fallback), Fine);
         AssertBits(F(NaN, NaN), Math.Project(F(1, 2), Float2.zero));
         AssertBits(fallback, Math.ProjectSafe(F(1, 2), Float2.zero, fallback));
     }

@@ -27,6 +27,7 @@ public class AccuracyTests
         ["Acos"] = Unary(Acos, double.Acos, s => s.Unit()),
         ["Atan"] = Unary(Atan, double.Atan, s => s.Below(2) == 0 ? s.Scaled(-30, 30) : s.Scaled(-2, 2)),
         ["Atan2"] = new(Atan2, double.Atan2, s => (s.Scaled(-16, 16), s.Scaled(-16, 16))),
+        ["Atan2 over its range"] = new(Atan2, double.Atan2, s => (s.Scaled(-127, 128), s.Scaled(-127, 128))),
         ["Asin"] = Unary(Asin, double.Asin, s => s.Unit()),
         ["Sin"] = Unary(Sin, double.Sin, s => s.Unit() * F(1000)),
         ["Cos"] = Unary(Cos, double.Cos, s => s.Unit() * F(1000)),
@@ -63,13 +64,14 @@ public class AccuracyTests
     [InlineData("Exp10 over its range", 149)]
     [InlineData("Log", 2)]
     [InlineData("Log2", 2)]
-    [InlineData("Log10", 3)]
+    [InlineData("Log10", 2.4)]
     [InlineData("Pow", 2)]
     [InlineData("Hypot", 2)]
     [InlineData("Hypot by the subnormals", 61)]
     [InlineData("Acos", 2)]
     [InlineData("Atan", 2)]
     [InlineData("Atan2", 5)]
+    [InlineData("Atan2 over its range", 5)]
     public void The_error_stays_within_so_many_units_of_the_last_place(string name, double bound) =>
         Assert.InRange(WorstError(name, exact => double.ScaleB(1, int.Max(double.ILogB(exact), -126) - 23)), 0, bound);
 
