@@ -35,7 +35,8 @@ internal static class Moves
 
         public void Visit(int column, Window window) => game.WalkTo(column).Until(() => window.IsOpen).Seconds(0.5f);
 
-        public Item ItemOf(Item.ItemCategory category, int id) => game.Inventory.GetAllItems(category)[id];
+        public Item ItemOf(Item.ItemCategory category, int id) =>
+            game.Inventory.GetAllItems(category).Single(item => item.Id == id);
 
         /// <summary>Opens the tab of an item, and clicks its cell.</summary>
         public void Choose(Catalog catalog, Item item)

@@ -3,7 +3,7 @@ namespace Underlode.Game;
 /// <summary>A piece of equipment.</summary>
 internal sealed class Item
 {
-    /// <summary>Its position in its slot's list. Saves store this number, so new items go at the end.</summary>
+    /// <summary>Its number in its slot, fixed by its row rather than its place in the list, as saves store it.</summary>
     internal required int _id;
 
     internal required ItemCategory _itemCategory;
