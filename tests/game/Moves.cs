@@ -4,7 +4,7 @@ namespace Underlode.Game.Tests;
 internal static class Moves
 {
     /// <summary>In the order of a craft cost.</summary>
-    public static readonly Keys[] Currencies = [Keys._gems, Keys._ruby, Keys._diamonds];
+    public static readonly Keys[] Currencies = ValueCounter.Currencies;
 
     public static int[] CostOf(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
 

@@ -56,6 +56,6 @@ internal sealed class Item
 
     internal readonly record struct ItemPrice(Resources Resource, int Price);
 
-    /// <summary>The craft cost is paid by position: gems, rubies, diamonds.</summary>
+    /// <summary>The craft cost is paid by position, one amount for each of <see cref="ValueCounter.Currencies"/>.</summary>
     internal readonly record struct ItemBlueprint(Sprite? Icon, ItemPrice[] Resources);
 }
