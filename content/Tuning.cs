@@ -29,9 +29,6 @@ internal static class Tuning
 
     public const float EarthHealth = 2, StoneHealth = 4, GraniteHealth = 9, ChestHealth = 3;
 
-    /// <summary>Multiplies the ground's health, by theme. Earth takes two hits until the pick catches up.</summary>
-    public static readonly float[] Hardness = [1, 1.25f, 1.75f, 2];
-
     public const float BombRadius = 2.2f, BombDamageEach = 12;
     public const float HealPerkShare = 0.5f, HealerShare = 1;
     public const float PowerPerkBonus = 1, PowerPerkSeconds = 15;

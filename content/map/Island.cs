@@ -58,7 +58,7 @@ internal static class Island
 
     private static void AddHex(SceneObject place, IslandChart.Hex cell, RandomSource random)
     {
-        var land = Land.All[Levels.ThemeOf(IslandChart.StageNear(cell)).Colors.Id];
+        var land = Levels.ThemeOf(IslandChart.StageNear(cell)).Land.Value;
         var (top, height) = cell.Symbol switch
         {
             IslandChart.Beach => (land.Beach, -0.55f),
@@ -80,7 +80,7 @@ internal static class Island
         if (cell.Symbol == IslandChart.Landmark)
         {
             place.AddModel("Landmark", land.Landmark);
-            if (land == Land.Volcano)
+            if (land.Smokes)
                 place.AddLoop("Smoke", Smoke, Vector3.UnitY * MapProps.VolcanoHeight);
         }
         else if (PropOf(cell, land) is { } mesh)

@@ -7,8 +7,12 @@ internal static class Desert
 
     public static readonly Theme Theme = new()
     {
-        Id = 1,
         Name = "Desert",
+        Hardness = 1.25f,
+        Land = new(() => new(
+            Color.Hex(0xF5CF74), Color.Hex(0xD0803F), Color.Hex(0xF9E7B0), Color.Hex(0xC9803F), Color.Hex(0x3FD2D0),
+            Land.Shaded(MapProps.Cactus()), MapProps.Boulders(Color.Hex(0xD98248)).ToMesh(),
+            MapProps.Specks(Palette.Wood, Palette.Cream, Palette.Wood).ToMesh(), MapProps.Pyramid().ToMesh())),
         Earth = Color.Hex(0xF0BC6A),
         Stone = Color.Hex(0xDB8A70),
         Granite = Color.Hex(0x44807F),

@@ -8,8 +8,12 @@ internal static class Ice
 
     public static readonly Theme Theme = new()
     {
-        Id = 2,
         Name = "Ice",
+        Hardness = 1.75f,
+        Land = new(() => new(
+            Color.Hex(0xE9F5FF), Color.Hex(0x7FB4E0), Color.Hex(0xC2E8FA), Color.Hex(0x8CA8D2), Color.Hex(0x86D8F8),
+            Land.Shaded(MapProps.Pine()), MapProps.Crystals(Color.Hex(0x7FD4FA)).ToMesh(),
+            MapProps.Specks(Palette.Diamond, Palette.Steel, Palette.Diamond).ToMesh(), MapProps.Peaks().ToMesh())),
         Earth = Glass,
         Stone = Color.Hex(0xB4B0CC),
         Granite = Color.Hex(0x3F5FC0),

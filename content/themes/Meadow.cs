@@ -9,8 +9,12 @@ internal static class Meadow
 
     public static readonly Theme Theme = new()
     {
-        Id = 0,
         Name = "Meadow",
+        Hardness = 1,
+        Land = new(() => new(
+            Color.Hex(0x7FD04C), Color.Hex(0xB07A48), Color.Hex(0xF6E2A4), Color.Hex(0xC99658), Color.Hex(0x4FC3F0),
+            Land.Shaded(MapProps.Oak()), MapProps.Boulders(Color.Hex(0xAAB2BF)).ToMesh(),
+            MapProps.Specks(Palette.Cream, Palette.Yellow, Palette.Red, Palette.Cream).ToMesh(), MapProps.MineHill().ToMesh())),
         Earth = Color.Hex(0xC98A56),
         Stone = Color.Hex(0xBFC3C9),
         Granite = Color.Hex(0x6F6394),

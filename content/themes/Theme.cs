@@ -8,8 +8,18 @@ internal sealed class Theme
     private readonly Color? _haze;
     private readonly Func<RandomSource, Shape>? _caveGrowth;
 
-    public required int Id { get; init; }
     public required string Name { get; init; }
+
+    /// <summary>Its place in <see cref="Themes.All"/>.</summary>
+    public int Id => Array.IndexOf(Themes.All, this) is >= 0 and var id
+        ? id
+        : throw new InvalidOperationException($"The theme {Name} is not in the list of themes.");
+
+    /// <summary>Multiplies the ground's health. Earth takes two hits until the pick catches up.</summary>
+    public required float Hardness { get; init; }
+
+    /// <summary>How it looks on the world map. Made when the map first asks, as its models take a while.</summary>
+    public required Lazy<Land> Land { get; init; }
 
     public required Color Earth { get; init; }
     public required Color Stone { get; init; }

@@ -7,8 +7,15 @@ internal static class Volcano
 
     public static readonly Theme Theme = new()
     {
-        Id = 3,
         Name = "Volcano",
+        Hardness = 2,
+        Land = new(() => new(
+            Color.Hex(0x7A5F6B), Color.Hex(0x4A3844), Color.Hex(0x9A8588), Color.Hex(0xC08F76), Palette.Flame,
+            Land.Shaded(MapProps.Spires()), MapProps.Crystals(Palette.Ruby).ToMesh(),
+            MapProps.Specks(Palette.Flame, Palette.Ink, Palette.Yellow).ToMesh(), MapProps.Volcano().ToMesh())
+        {
+            Smokes = true,
+        }),
         Earth = Color.Hex(0xBF6B50),
         Stone = Color.Hex(0xA69CA8),
         Granite = Color.Hex(0x7C4C70),

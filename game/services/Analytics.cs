@@ -31,11 +31,16 @@ internal sealed class Analytics : Singleton<Analytics>, IFirstFrame
         values.Add("radar_upgrade", radar_lvl);
         values.Add("speed_upgrade", speed_lvl);
 
-        switch (type)
+        // Every type is named and none is left to a default, so a new one fails the build here instead of being dropped.
+#pragma warning disable CS8524 // A number outside the type throws.
+        Action? send = type switch
         {
-            case EventType.startLevel: tracker.Start(new ProgressionStart(values)); break;
-            case EventType.compliteLevel: tracker.Complete(new ProgressionEnd(values)); break;
-            case EventType.loseLevel: tracker.Fail(new ProgressionEnd(values)); break;
-        }
+            EventType.startLevel => () => tracker.Start(new ProgressionStart(values)),
+            EventType.compliteLevel => () => tracker.Complete(new ProgressionEnd(values)),
+            EventType.loseLevel => () => tracker.Fail(new ProgressionEnd(values)),
+            EventType.restartLevel => null,
+        };
+#pragma warning restore CS8524
+        send?.Invoke();
     }
 }

@@ -1,6 +1,9 @@
 namespace Underlode.Platform;
 
-/// <summary>A state machine of clips over some bones, steered by named parameters. It starts over when it is enabled.</summary>
+/// <summary>
+/// A state machine of clips over some bones, steered by named parameters. It starts over when it is enabled. A name that it
+/// does not know throws, where it is set or read, so that a misspelt one fails at once rather than reading 0.
+/// </summary>
 public sealed class Animator(SceneObject[] bones, AnimationClip entry) : Component, IAnimated
 {
     private readonly Pose _pose = new(bones);
@@ -13,20 +16,23 @@ public sealed class Animator(SceneObject[] bones, AnimationClip entry) : Compone
     /// <summary>Tried in order every frame; the first that holds is taken.</summary>
     public Transition[] Transitions { get; init; } = [];
 
+    /// <summary>The names of its bool and int parameters. Its triggers are those that its transitions name.</summary>
+    public string[] Parameters { get; init; } = [];
+
     /// <summary>Applied on top of the clips, in order.</summary>
     public ReachChain[] Chains { get; init; } = [];
 
     public AnimationClip Current { get; private set; } = entry;
 
-    public void SetTrigger(string name) => _triggers.Add(name);
+    public void SetTrigger(string name) => _triggers.Add(IsTrigger(name) ? name : throw Unknown("trigger", name));
 
-    public void SetBool(string name, bool value) => _parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetInt(name, value ? 1 : 0);
 
-    public void SetInt(string name, int value) => _parameters[name] = value;
+    public void SetInt(string name, int value) => _parameters[Known(name)] = value;
 
     public bool GetBool(string name) => GetInt(name) != 0;
 
-    public int GetInt(string name) => _parameters.GetValueOrDefault(name);
+    public int GetInt(string name) => _parameters.GetValueOrDefault(Known(name));
 
     /// <summary>Forgets its parameters and goes back to its first clip.</summary>
     public void Restart()
@@ -63,6 +69,22 @@ public sealed class Animator(SceneObject[] bones, AnimationClip entry) : Compone
         && (transition.From.Length == 0 || transition.From.Contains(Current))
         && (!transition.AtEnd || _time >= Current.Duration)
         && (transition.When?.Invoke(this) ?? true);
+
+    private bool IsTrigger(string name)
+    {
+        foreach (var transition in Transitions)
+        {
+            if (transition.Trigger == name)
+                return true;
+        }
+
+        return false;
+    }
+
+    private string Known(string name) => Array.IndexOf(Parameters, name) >= 0 ? name : throw Unknown("parameter", name);
+
+    private ArgumentException Unknown(string kind, string name) =>
+        new($"The animator of {Object.Name} has no {kind} \"{name}\".", nameof(name));
 
     private void Enter(AnimationClip clip, float blendSeconds)
     {

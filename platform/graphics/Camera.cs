@@ -23,7 +23,7 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation))
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(HalfHeight), Aspect, Near, Far);
 
-    private static float Aspect => Runtime.ScreenSize.X / Runtime.ScreenSize.Y;
+    private float Aspect => Runtime.ScreenSize.X / Runtime.ScreenSize.Y;
 
     /// <summary>Half the height of the picture, one unit in front of the camera.</summary>
     private float HalfHeight => MathF.Tan(FieldOfView / 2 * Rotations.RadiansPerDegree) * MathF.Max(1, NarrowestAspect / Aspect);

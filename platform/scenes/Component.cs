@@ -4,11 +4,12 @@ namespace Underlode.Platform;
 public abstract class Component : ISceneElement
 {
     private bool _hasWoken;
+    private SceneObject? _object;
 
     public SceneObject Object
     {
-        get => field ?? throw new InvalidOperationException($"This {GetType().Name} is on no object.");
-        internal set;
+        get => _object ?? throw new InvalidOperationException($"This {GetType().Name} is on no object.");
+        internal set => _object = value;
     }
 
     public bool Enabled
@@ -30,7 +31,8 @@ public abstract class Component : ISceneElement
     /// <summary>Spares <see cref="StopAllRoutines"/> the search when there is nothing to stop.</summary>
     internal int RoutineCount { get; set; }
 
-    protected static Runtime Runtime => Runtime.Current;
+    /// <summary>The runtime whose scene holds its object. Until the object is in one, the current runtime.</summary>
+    protected Runtime Runtime => _object?.Runtime ?? Runtime.Current;
 
     /// <summary>Runs a routine up to its first wait and keeps it going. On an inactive object it does nothing.</summary>
     /// <returns>Its handle, or null when it did not start.</returns>

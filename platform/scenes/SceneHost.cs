@@ -12,8 +12,8 @@ public sealed class SceneHost
     internal SceneHost(Runtime runtime)
     {
         _runtime = runtime;
-        _survivors.GoLive();
-        Active.Root.GoLive();
+        _survivors.GoLive(runtime);
+        Active.Root.GoLive(runtime);
     }
 
     /// <summary>The scenes that can be loaded, by build index.</summary>
@@ -107,6 +107,6 @@ public sealed class SceneHost
 
         _loaded.Add(scene);
         load.IsDone = true;
-        scene.Root.GoLive();
+        scene.Root.GoLive(_runtime);
     }
 }

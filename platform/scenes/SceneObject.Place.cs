@@ -70,7 +70,7 @@ public sealed partial class SceneObject
             var motion = Vector3.Zero;
             for (var carrier = this; carrier is not null; carrier = carrier.Parent)
                 motion += carrier.StepMotion;
-            return Position - motion * (1 - Runtime.Current.Clock.StepProgress);
+            return Position - motion * (1 - (Runtime ?? Runtime.Current).Clock.StepProgress);
         }
     }
 

@@ -34,6 +34,9 @@ public sealed partial class SceneObject(string name) : ISceneElement
     /// <summary>Whether it is gone, or goes at the end of this frame.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The runtime whose scene it joined. It keeps it once it is taken out, so that it can still be destroyed.</summary>
+    internal Runtime? Runtime { get; private set; }
+
     SceneObject ISceneElement.Object => this;
 
     public void Activate() => IsActive = true;
@@ -60,6 +63,7 @@ public sealed partial class SceneObject(string name) : ISceneElement
         child.Parent?._children.Remove(child);
         child.Parent = this;
         _children.Add(child);
+        child.Join(Runtime);
         child.MarkMoved();
         child.RefreshActivation();
         return element;
@@ -100,7 +104,7 @@ public sealed partial class SceneObject(string name) : ISceneElement
 
         MarkDestroyed();
         _isMarked = true;
-        Runtime.Current.Scenes.DestroyLater(this);
+        (Runtime ?? Runtime.Current).Scenes.DestroyLater(this);
     }
 
     public void DestroyNow()
@@ -115,10 +119,22 @@ public sealed partial class SceneObject(string name) : ISceneElement
     public override string ToString() => Name;
 
     /// <summary>Turns a finished tree into the root of a loaded scene.</summary>
-    internal void GoLive()
+    internal void GoLive(Runtime runtime)
     {
+        Join(runtime);
         _isLiveRoot = true;
         RefreshActivation();
+    }
+
+    /// <summary>Gives it and everything under it to a runtime. A subtree that has it already has it all the way down.</summary>
+    private void Join(Runtime? runtime)
+    {
+        if (runtime is null || Runtime == runtime)
+            return;
+
+        Runtime = runtime;
+        foreach (var child in _children)
+            child.Join(runtime);
     }
 
     private void MarkDestroyed()

@@ -15,7 +15,7 @@ public sealed class Tween
     public Tween(SceneObject target, float duration, Action<float> apply)
     {
         (Target, _duration, _apply) = (target, duration, apply);
-        Runtime.Current.Tweens.Add(this);
+        (target.Runtime ?? Runtime.Current).Tweens.Add(this);
     }
 
     public bool IsRunning { get; private set; } = true;

@@ -41,5 +41,5 @@ public static class Tweens
     }
 
     /// <summary>Completes every tween that runs on an object, with its completion action.</summary>
-    public static void CompleteTweens(this SceneObject target) => Runtime.Current.Tweens.CompleteAll(target);
+    public static void CompleteTweens(this SceneObject target) => (target.Runtime ?? Runtime.Current).Tweens.CompleteAll(target);
 }

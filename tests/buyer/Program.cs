@@ -5,7 +5,7 @@
 using System.Diagnostics;
 using Underlode.Driver;
 using Underlode.Platform;
-using Keys = Underlode.Game.DataProvider.Keys;
+using Underlode.Game;
 
 using var preferences = Preferences.Open(args[0], Console.Error.WriteLine);
 int balance = int.Parse(args[1]);
@@ -15,7 +15,7 @@ for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromMinutes(1);)
     preferences.DeleteAll();
     var game = TestGame.InLevel(
         map: null,
-        save: () => Array.ForEach([Keys._gems, Keys._ruby, Keys._diamonds], key => Saved.Write(key, balance)),
+        save: () => Array.ForEach(ValueCounter.Currencies, key => Saved.Write(key, balance)),
         preferences,
         Random.Shared.Next());
     var windows = game.Windows;

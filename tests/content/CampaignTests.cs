@@ -17,7 +17,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
         // Even he has something left to buy in the last level, and stone that takes more than one hit.
         Assert.NotEmpty(reports[LevelCount].Purchases);
-        Assert.True(reports[LevelCount].PickDamage < Tuning.StoneHealth * Tuning.Hardness[^1]);
+        Assert.True(reports[LevelCount].PickDamage < Tuning.StoneHealth * Themes.All[^1].Hardness);
     }
 
     [Fact]

@@ -10,6 +10,15 @@ public sealed class ItemTests
         Assert.All(Items.All, item => Assert.Equal(item.Id == 0, item.Price.Price == 0));
     }
 
+    /// <summary>Saves store the ids, and a slot falls back on its first item.</summary>
+    [Fact]
+    public void Each_list_starts_with_its_starter_and_gives_every_id_once()
+    {
+        Item[][] lists = [Items.Picks, Items.Helmets, Items.Jetpacks, Items.Skins, Items.Weapons];
+        Assert.All(lists, list => Assert.Equal(0, list[0].Id));
+        Assert.All(lists, list => Assert.Distinct(list.Select(item => item.Id)));
+    }
+
     [Fact]
     public void The_helmets_give_every_attack_type() =>
         Assert.Equal(Enum.GetValues<AttackType>(), Items.Helmets.Select(helmet => helmet.AttackType).Distinct().Order());

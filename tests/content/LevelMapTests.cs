@@ -70,6 +70,14 @@ public sealed class LevelMapTests
     [InlineData("theme: ice\ngems: 1\n|===~===|\n|...g...|", "(3,2): A field is at least 8 cells wide")]
     public void A_field_that_is_missing_empty_or_too_narrow_is_refused(string text, string error) => AssertRefused(text, error);
 
+    /// <summary>Saves store the number, and a level looks its theme up by it.</summary>
+    [Fact]
+    public void Each_theme_keeps_the_number_that_saves_hold_for_it()
+    {
+        Assert.Equal(["Meadow", "Desert", "Ice", "Volcano"], Themes.All.Select(theme => theme.Name));
+        Assert.All(Themes.All, (theme, number) => Assert.Equal(number, theme.Colors.Id));
+    }
+
     [Fact]
     public void Each_theme_has_four_levels_and_a_boss_in_the_last_of_them()
     {

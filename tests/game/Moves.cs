@@ -4,7 +4,7 @@ namespace Underlode.Game.Tests;
 internal static class Moves
 {
     /// <summary>In the order of a craft cost.</summary>
-    public static readonly Keys[] Currencies = [Keys._gems, Keys._ruby, Keys._diamonds];
+    public static readonly Keys[] Currencies = ValueCounter.Currencies;
 
     public static int[] CostOf(Item item) => Array.ConvertAll(item.Blueprint.Resources, cost => cost.Price);
 
@@ -35,7 +35,8 @@ internal static class Moves
 
         public void Visit(int column, Window window) => game.WalkTo(column).Until(() => window.IsOpen).Seconds(0.5f);
 
-        public Item ItemOf(Item.ItemCategory category, int id) => game.Inventory.GetAllItems(category)[id];
+        public Item ItemOf(Item.ItemCategory category, int id) =>
+            game.Inventory.GetAllItems(category).Single(item => item.Id == id);
 
         /// <summary>Opens the tab of an item, and clicks its cell.</summary>
         public void Choose(Catalog catalog, Item item)

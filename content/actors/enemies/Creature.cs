@@ -29,6 +29,7 @@ internal abstract class Creature : Puppet
         var death = Clip("Death", DeathSeconds, Die, loops: false);
         return new Animator(Bones, walk)
         {
+            Parameters = [AnimatorParameters.Move],
             Transitions =
             [
                 new(death) { Trigger = AnimatorParameters.Death, Blend = 0.05f },

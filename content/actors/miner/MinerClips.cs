@@ -32,6 +32,11 @@ internal sealed class MinerClips(MinerModel model, MinerBearing bearing)
         return new Animator(model.Bones, idle)
         {
             Chains = [model.ReachUp, model.ReachDown],
+            Parameters =
+            [
+                AnimatorParameters.Move, AnimatorParameters.Flight, AnimatorParameters.Fall, AnimatorParameters.Battle,
+                AnimatorParameters.HitWay,
+            ],
             Transitions =
             [
                 new(death) { Trigger = AnimatorParameters.Death, Blend = 0.05f },

@@ -45,7 +45,7 @@ internal sealed class GroundTiles(Theme theme)
     private DestroyableTile Diggable(TileKind kind, Ground ground, TargetType? treasure = null, bool isFogged = true)
     {
         var (meshes, debris, health) = ground;
-        health *= Tuning.Hardness[theme.Id];
+        health *= theme.Hardness;
         var root = Solid(kind);
         var block = root.Add(new MeshRenderer { Mesh = meshes.Whole[0], Material = _look.Soil });
         var tile = treasure is { } type

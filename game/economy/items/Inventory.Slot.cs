@@ -26,7 +26,7 @@ internal sealed partial class Inventory
 
         public void Init()
         {
-            SetSkin(_items.ElementAtOrDefault(Runtime.Preferences.GetInt(_saveName)) ?? _items[0]);
+            SetSkin(ItemOf(Runtime.Current.Preferences.GetInt(_saveName)) ?? _items[0]);
             _isInited = true;
         }
 
@@ -40,7 +40,7 @@ internal sealed partial class Inventory
                 part.SetSkin(item.SemiMesh, item.Material);
 
             _selectedItem = item;
-            Runtime.Preferences.SetInt(_saveName, item.Id);
+            Runtime.Current.Preferences.SetInt(_saveName, item.Id);
         }
 
         public void OpenSkin(Item item)
@@ -70,6 +70,8 @@ internal sealed partial class Inventory
 
         public List<Item> GetAllItems() => [.. _items];
 
-        private List<Item> ItemsOf(List<int> ids) => [.. ids.Select(id => _items.ElementAtOrDefault(id)).OfType<Item>()];
+        private List<Item> ItemsOf(List<int> ids) => [.. ids.Select(ItemOf).OfType<Item>()];
+
+        private Item? ItemOf(int id) => Array.Find(_items, item => item.Id == id);
     }
 }

@@ -3,7 +3,7 @@ namespace Underlode.Game;
 /// <summary>A piece of equipment.</summary>
 internal sealed class Item
 {
-    /// <summary>Its position in its slot's list. Saves store this number, so new items go at the end.</summary>
+    /// <summary>Its number in its slot, fixed by its row rather than its place in the list, as saves store it.</summary>
     internal required int _id;
 
     internal required ItemCategory _itemCategory;
@@ -56,6 +56,6 @@ internal sealed class Item
 
     internal readonly record struct ItemPrice(Resources Resource, int Price);
 
-    /// <summary>The craft cost is paid by position: gems, rubies, diamonds.</summary>
+    /// <summary>The craft cost is paid by position, one amount for each of <see cref="ValueCounter.Currencies"/>.</summary>
     internal readonly record struct ItemBlueprint(Sprite? Icon, ItemPrice[] Resources);
 }

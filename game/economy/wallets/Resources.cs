@@ -6,11 +6,12 @@ internal sealed class Resources
     internal required ResourceType _resourceType;
     internal required Sprite _icon;
 
+    /// <summary>Numbered as the kinds of treasure that feed them.</summary>
     internal enum ResourceType
     {
-        gem,
-        ruby,
-        diamond,
+        gem = TargetType.gem,
+        ruby = TargetType.ruby,
+        diamond = TargetType.diamonds,
     }
 
     public ResourceType Type => _resourceType;

@@ -28,10 +28,16 @@ internal sealed class ValueCounter : Component
     /// <summary>Whether the balance pays a price. Every shop, window and view asks this, so that they agree.</summary>
     public bool Covers(DataProvider.Keys key, int price) => GetValue(key) >= price;
 
-    /// <summary>Whether the balances pay a price in every currency at once.</summary>
+    /// <summary>Whether the balances pay a price in every currency at once. The price gives one amount a currency.</summary>
     public bool Covers(Item.ItemPrice[] prices)
     {
-        for (int i = 0; i < prices.Length && i < Currencies.Length; i++)
+        if (prices.Length != Currencies.Length)
+        {
+            throw new ArgumentException(
+                $"A price gives {prices.Length} amounts, for {Currencies.Length} currencies.", nameof(prices));
+        }
+
+        for (int i = 0; i < prices.Length; i++)
         {
             if (!Covers(Currencies[i], prices[i].Price))
                 return false;

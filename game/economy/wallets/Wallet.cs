@@ -20,6 +20,4 @@ internal sealed class Wallet : Component
     }
 
     public int GetValue() => _valueCount;
-
-    public bool CanPurchase(int price) => _valueCount >= price;
 }

@@ -1,8 +1,8 @@
 namespace Underlode.Game;
 
 /// <summary>
-/// The names of the animator parameters, as the rules set them and the clips read them. A name that is misspelt on
-/// either side would compile and leave a clip that never plays, so both sides use these.
+/// The names of the animator parameters, as the rules set them and the clips read them. Both sides use these, and each
+/// animator lists the ones that it holds: a name that it does not hold throws where it is set or read.
 /// </summary>
 internal static class AnimatorParameters
 {

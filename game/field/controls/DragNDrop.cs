@@ -13,7 +13,7 @@ internal sealed class DragNDrop : Draggable
 
     public event Action? OnDragEnd;
 
-    private static Camera Camera =>
+    private Camera Camera =>
         Runtime.Graphics.MainCamera ?? throw new InvalidOperationException("The scene has no camera.");
 
     public void Drag() =>

@@ -12,6 +12,6 @@ internal sealed class Keyboard : ObjectController
 
     public Vector2 Move() => new(Axis(_left, _right), Axis(_down, _up));
 
-    private static float Axis(Key negative, Key positive) =>
+    private float Axis(Key negative, Key positive) =>
         Runtime.Input.IsHeld(negative) ? -1 : Runtime.Input.IsHeld(positive) ? 1 : 0;
 }

@@ -10,8 +10,8 @@ internal abstract class Singleton<T> : Component where T : Singleton<T>
 
     /// <summary>The registered instance, else the first in the loaded scenes, else a new one on an object of its own.</summary>
     public static T Instance => m_instance = Registered
-        ?? Runtime.Scenes.FindAll<T>().FirstOrDefault()
-        ?? Runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+        ?? Runtime.Current.Scenes.FindAll<T>().FirstOrDefault()
+        ?? Runtime.Current.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
 
     private static T? Registered => m_instance is { Object.IsDestroyed: false } ? m_instance : null;
 

@@ -81,7 +81,7 @@ internal sealed class GlobalMapController : Component, IEveryFrame
             BringToMiddle(tapped);
     }
 
-    private static TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
+    private TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
         new(type, level.GetLevelContent(type), isCollectAll: true)
         {
             Count = Runtime.Preferences.GetInt(PreferenceKeys.BestCount(type, number)),

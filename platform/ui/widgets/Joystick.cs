@@ -55,7 +55,7 @@ public sealed class Joystick : Control, IEveryFrame
             Tapped?.Invoke(_pressedAt);
     }
 
-    private static int Axis(Key letter, Key arrow) => Runtime.Input.IsHeld(letter) || Runtime.Input.IsHeld(arrow) ? 1 : 0;
+    private int Axis(Key letter, Key arrow) => Runtime.Input.IsHeld(letter) || Runtime.Input.IsHeld(arrow) ? 1 : 0;
 
     private static Vector2 Limited(Vector2 deflection) => deflection / MathF.Max(1, deflection.Length());
 }

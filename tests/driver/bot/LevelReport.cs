@@ -16,10 +16,12 @@ public sealed record LevelReport(string Name)
     /// <summary>Treasures and shut chests that were still in the field when it left.</summary>
     public int LeftBehind { get; internal set; }
 
-    /// <summary>What the wallets held when it left.</summary>
-    public (int Gems, int Rubies, int Diamonds) Balance { get; internal set; }
+    /// <summary>What the wallets held when it left, in the order of <see cref="ValueCounter.Currencies"/>.</summary>
+    public int[] Balance { get; internal set; } = [];
 
     public override string ToString() =>
         $"{Name,-8} won {SecondsToWin,3:0} s, left {Seconds,3:0} s, pick {PickDamage,4}, " +
-        $"lost {HealthLost,4:0.0}/{MaxHealth,-4} died {Deaths}, wallets {Balance,-14} {string.Join(", ", Purchases)}";
+        $"lost {HealthLost,4:0.0}/{MaxHealth,-4} died {Deaths}, wallets {Wallets,-14} {string.Join(", ", Purchases)}";
+
+    private string Wallets => $"({string.Join(", ", Balance)})";
 }

@@ -54,10 +54,7 @@ internal sealed class LevelRun
         var wallets = ValueCounter.Instance;
         Report.LeftBehind = _terrain.Tiles.Count(tile =>
             tile is ContentedTile and ({ Health: > 0 } or { _pickable.Object.IsActive: true }) or RewardTile { Health: > 0 });
-        Report.Balance = (
-            wallets.GetValue(Keys._gems),
-            wallets.GetValue(Keys._ruby),
-            wallets.GetValue(Keys._diamonds));
+        Report.Balance = Array.ConvertAll(ValueCounter.Currencies, wallets.GetValue);
     }
 
     private void WalkTo(Cell goal)

@@ -25,6 +25,20 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void A_slot_finds_a_stored_id_wherever_its_item_stands_in_the_list()
+    {
+        var game = TestGame.BeforeLevel(Maps.TwoGemsDown, () => Saved.Write<List<int>>(Keys._helmet, [0, 2]));
+        var slot = game.Inventory._helmet;
+        slot.SetSkin(game.ItemOf(helmet, 3));
+
+        slot._items = [.. slot._items.Reverse()];
+        slot.Init();
+
+        Assert.Equal(3, slot.GetItem().Id);
+        Assert.Equal([0, 2], slot.GetItems().Select(item => item.Id));
+    }
+
+    [Fact]
     public void An_item_without_a_slot_is_refused()
     {
         var game = TestGame.BeforeLevel(Maps.TwoGemsDown);

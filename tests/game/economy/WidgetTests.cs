@@ -50,4 +50,27 @@ public sealed class WidgetTests
         wallets.Save();
         Assert.Equal(22, Saved.Read<int>(Keys._gems));
     }
+
+    [Fact]
+    public void A_price_is_covered_in_every_currency_at_once_and_one_that_leaves_a_currency_out_is_refused()
+    {
+        var wallets = new ValueCounter
+        {
+            _walletTypes = Array.ConvertAll(ValueCounter.Currencies, key => new ValueCounter.WalletType
+            {
+                Key = key,
+                DefaultValue = 5,
+                WalletViews = [],
+            }),
+        };
+        wallets.Init();
+        int[] all = [.. ValueCounter.Currencies.Select(_ => 5)];
+
+        Assert.True(wallets.Covers(Price(all)));
+        Assert.False(wallets.Covers(Price([.. all[..^1], 6])));
+        Assert.Throws<ArgumentException>(() => wallets.Covers(Price(all[..^1])));
+        Assert.Throws<ArgumentException>(() => wallets.Covers(Price([.. all, 0])));
+
+        static Item.ItemPrice[] Price(int[] amounts) => Array.ConvertAll(amounts, amount => new Item.ItemPrice(null!, amount));
+    }
 }

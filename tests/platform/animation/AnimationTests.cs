@@ -47,6 +47,7 @@ public sealed class AnimationTests
         var raise = new AnimationClip("raise", 1, (pose, _) => pose.Move(bone, 0, 1));
         var animator = _target.Add(new Animator([bone], idle)
         {
+            Parameters = ["Hold"],
             Transitions =
             [
                 new(raise) { Trigger = "Raise", Blend = 0.2f },
@@ -68,6 +69,22 @@ public sealed class AnimationTests
         _target.Activate();
         _host.Frames();
         Assert.Equal((Vector3.Zero, false), (bone.Position, animator.GetBool("Hold")));
+    }
+
+    [Fact]
+    public void An_animator_refuses_a_name_that_it_does_not_know()
+    {
+        var idle = new AnimationClip("idle", 1, (_, _) => { });
+        var animator = _target.Add(
+            new Animator([], idle) { Parameters = ["Hold"], Transitions = [new(idle) { Trigger = "Raise" }] });
+        animator.SetTrigger("Raise");
+        animator.SetBool("Hold", true);
+
+        Assert.Throws<ArgumentException>(() => animator.SetTrigger("Riase"));
+        Assert.Throws<ArgumentException>(() => animator.SetTrigger("Hold"));
+        Assert.Throws<ArgumentException>(() => animator.SetInt("Raise", 1));
+        Assert.Equal("The animator of target has no parameter \"Hodl\". (Parameter 'name')",
+            Assert.Throws<ArgumentException>(() => animator.GetBool("Hodl")).Message);
     }
 
     [Fact]

@@ -34,6 +34,23 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_takes_the_runtime_of_the_scene_that_it_joins_and_keeps_it_once_taken_out()
+    {
+        var loose = new SceneObject("loose");
+        var child = loose.AddChild("child");
+        var hidden = _host.Root.AddChild("hidden");
+        hidden.Deactivate();
+        var late = hidden.AddChild("late");
+        Assert.Null(child.Runtime);
+
+        _host.Root.Attach(loose);
+        Assert.All([loose, child, hidden, late], joined => Assert.Same(_host.Runtime, joined.Runtime));
+
+        loose.DestroyNow();
+        Assert.Same(_host.Runtime, child.Runtime);
+    }
+
+    [Fact]
     public void A_copy_of_a_template_wakes_at_once_and_its_prototype_never_does()
     {
         var template = new Template<Probe>(() => new SceneObject("copy").Add(new Probe(_calls)));
