@@ -122,11 +122,8 @@ internal sealed partial class PlayGameState : Component
         _viewport.GetLose.OnOpen(() =>
         {
             _player.Revive();
-
-            // A win or a find that opened while he was down keeps the controls until its window closes.
-            if (!_viewport.GetWin.Object.IsActive && !_viewport.GetReward.Object.IsActive)
-                EnableControl();
             _viewport.GetLose.OnClose(null);
+            EnableControlUnlessCovered();
             StartRoutine(WaitForLose(condition));
         });
         DisableControl();
@@ -201,6 +198,21 @@ internal sealed partial class PlayGameState : Component
     private void EnableControl() => _controller?.IsEnabled = true;
 
     private void DisableControl() => _controller?.IsEnabled = false;
+
+    /// <summary>
+    /// For a window that may close over another: a find or a death under the win leaves the controls to the win, since
+    /// only the topmost window's own button gives them back.
+    /// </summary>
+    private void EnableControlUnlessCovered()
+    {
+        Window[] holders =
+        [
+            _viewport.GetWin, _viewport.GetReward, _viewport.GetLose, _viewport.GetShop, _viewport.GetUpgrader,
+            _viewport.GetHeal, _viewport.GetCraftCanvas, _viewport.GetInventoryCanvas,
+        ];
+        if (!Array.Exists(holders, window => window.Object.IsActive))
+            EnableControl();
+    }
 
     private void Report(Analytics.EventType type) => Analytics.Instance.TrackEvent(
         type, PlayedLevel,

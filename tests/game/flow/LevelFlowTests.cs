@@ -151,6 +151,24 @@ public sealed class LevelFlowTests
         Assert.True(controls.IsEnabled && game.CanSteer);
     }
 
+    [Fact]
+    public void A_find_collected_over_the_win_leaves_the_controls_to_the_win()
+    {
+        var game = TestGame.InLevel(Maps.WithRow("..g$ ..."));
+        var (chest, controls, windows) = (game.Find<RewardTile>(), game.Find<VirtualJoystick>(), game.Windows);
+        game.DropIntoFirstRow();
+
+        // The last blow on the chest, just before the last treasure that the level needs.
+        game.HoldStick(Steer.Left).Until(() => chest.Health <= 0).ReleaseStick();
+        game.WinAtOnce();
+        game.Until(() => windows._reward.IsOpen);
+        game.Press(windows._reward._collectButton);
+
+        Assert.Equal((true, false, false), (windows._win.IsOpen, controls.IsEnabled, game.CanSteer));
+        game.Press(windows._win._continueButton);
+        Assert.True(controls.IsEnabled && game.CanSteer);
+    }
+
     [Theory]
     [InlineData(Maps.TwoGemsDown, true)]
     [InlineData(Maps.OneGemDown, false)]
