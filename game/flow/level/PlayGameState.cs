@@ -100,6 +100,9 @@ internal sealed partial class PlayGameState : Component
 
     public bool IsComplete() => _targets.Count > 0 && _targets.TrueForAll(static target => target.IsComplete);
 
+    /// <summary>Whether the field holds a chest that has not been opened.</summary>
+    public bool IsChestLeft() => Runtime.Scenes.FindAll<RewardTile>().Any(chest => chest.Object.IsActiveInScene && chest.Health > 0);
+
     public int GetCount(TargetType type) => _targets.Find(target => target.Type == type)?.Count ?? 0;
 
     public IEnumerable<Wait> WaitForWin(Func<bool> condition)
@@ -109,7 +112,7 @@ internal sealed partial class PlayGameState : Component
         LevelComplete();
 
         // Filling the rows pays the extra gems, after progress was saved, and the next button does not save again.
-        _viewport.GetWin.SetTexts(_targets, _extraGemsReward);
+        _viewport.GetWin.SetTexts(_targets, _extraGemsReward, IsChestLeft());
         _valueCounter.Save();
 
         _viewport.GetWin.OnOpen(() => Leave(isTutorial ? SceneNames.Gameplay : SceneNames.Map));

@@ -251,6 +251,25 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_chest_keeps_its_lock_on_for_as_long_as_it_takes_hits()
+    {
+        var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Saved.Write<int[]>(Keys._updrages, [1, 1, 1, 1]));
+        var chest = game.Find<RewardTile>();
+        game.DropIntoFirstRow();
+        HashSet<Mesh> looks = [];
+
+        game.HoldStick(Steer.Left).Until(() =>
+        {
+            if (chest.Health > 0)
+                looks.Add(chest._meshFilter.Mesh!);
+            return chest.Health <= 0;
+        });
+
+        Assert.True(looks.Count >= 3, $"{looks.Count} looks");
+        Assert.All(looks, mesh => Assert.Contains(mesh.Vertices.ToArray(), corner => corner.Color == Palette.Steel));
+    }
+
+    [Fact]
     public void A_chest_of_an_item_that_he_owns_says_that_it_gives_nothing_new_and_starts_no_hint()
     {
         var item = Items.Picks[1];

@@ -181,6 +181,26 @@ public sealed class LevelFlowTests
         Assert.Equal(isOffered, game.CanClick(game.Windows._win._continueButton));
     }
 
+    [Theory]
+    [InlineData("|.$......|", "All the treasure is dug up, but a chest is still shut.")]
+    [InlineData("|........|", "Not a single treasure is left down here!")]
+    public void The_win_says_that_nothing_is_left_only_when_no_chest_is_shut(string row, string note)
+    {
+        var game = TestGame.InLevel($"""
+            gems: 1
+            {(row.Contains('$') ? "reward: pick 1" : "")}
+            |====~===|
+            |....g...|
+            {row}
+            |........|
+            """);
+
+        game.DigToWin();
+        game.Seconds(1);
+
+        Assert.True(game.Shows(note), string.Join(" | ", game.VisibleTexts));
+    }
+
     [Fact]
     public void A_death_after_a_win_is_reported_for_the_level_being_played()
     {
