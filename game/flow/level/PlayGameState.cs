@@ -101,7 +101,8 @@ internal sealed partial class PlayGameState : Component
     public bool IsComplete() => _targets.Count > 0 && _targets.TrueForAll(static target => target.IsComplete);
 
     /// <summary>Whether the field holds a chest that has not been opened.</summary>
-    public bool IsChestLeft() => Runtime.Scenes.FindAll<RewardTile>().Any(chest => chest.Object.IsActiveInScene && chest.Health > 0);
+    public bool IsChestLeft() =>
+        Runtime.Scenes.FindAll<RewardTile>().Any(chest => chest.Object.IsActiveInScene && chest.Health > 0);
 
     public int GetCount(TargetType type) => _targets.Find(target => target.Type == type)?.Count ?? 0;
 

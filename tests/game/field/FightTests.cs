@@ -41,7 +41,8 @@ public sealed class FightTests
         // Face to face: the first strike after half a wind-up and the swing, then one a cycle.
         float delay = Tuning.Miner.Attack.Delay, cycle = delay + Actor.SwingSeconds, strikes = grub.MaxHealth / game.Miner.Damage;
         double faceToFace = delay / 2 + Actor.SwingSeconds + (strikes - 1) * cycle;
-        Assert.True(seconds < 1.6 * faceToFace, $"{where}: {hits.Count} strikes took {seconds:0.00} s, against {faceToFace:0.00} s");
+        Assert.True(
+            seconds < 1.6 * faceToFace, $"{where}: {hits.Count} strikes took {seconds:0.00} s, against {faceToFace:0.00} s");
         Assert.Equal(strikes, hits.Count);
     }
 
