@@ -8,6 +8,9 @@ public sealed class ParticleEffect(ParticleStyle style) : Component
 
     private Routine? _playing;
 
+    /// <summary>What it emits.</summary>
+    public ParticleStyle Style => style;
+
     public bool Loop { get; set; }
     public bool PlaysWhenEnabled { get; init; }
     public Color StartColor { get; set; } = Color.White;

@@ -1,6 +1,9 @@
 namespace Underlode.Content;
 
-/// <summary>The chest that holds a blueprint. Hits knock its lock askew and then off; then it springs open.</summary>
+/// <summary>
+/// The chest that holds a blueprint. Hits crack it and knock its lock askew, and then lower, but the lock stays on while
+/// it takes hits: a chest without one reads as open. Then it springs open.
+/// </summary>
 internal static class Chest
 {
     private const float Width = 0.88f, Depth = 0.66f, Height = 0.46f, Floor = -0.5f, Ahead = -0.12f;
@@ -15,7 +18,7 @@ internal static class Chest
     [
         Body(Lock().Turned(0, 0, 14) + Crack(-0.17f)),
         Body(Lock().Turned(0, 0, -38).At(0.02f, -0.05f) + Crack(-0.17f) + Crack(0.19f)),
-        Body(Crack(-0.17f) + Crack(0.19f) + Crack(0.02f)),
+        Body(Lock().Turned(0, 0, 62).At(0.05f, -0.09f) + Crack(-0.17f) + Crack(0.19f) + Crack(0.02f)),
     ];
 
     /// <summary>From its hinge at the origin.</summary>

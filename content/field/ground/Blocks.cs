@@ -75,18 +75,22 @@ internal static class Blocks
             point => point * new Vector2(reach, 0.03f + reach * 0.06f) + Jitter(random, 0.015f)));
     }
 
-    /// <summary>Spiked, so that nobody takes it for something to dig.</summary>
+    /// <summary>
+    /// A square plate, barred crosswise in iron and riveted at its corners, so that nobody takes it for rock to dig: every
+    /// ground that breaks is a rounded or hewn clod, and none is square, barred or made of metal.
+    /// </summary>
     private static Shape BedrockBlock(RandomSource random)
     {
-        const float Foot = Front + 0.1f;
-        var middle = Jitter(random, 0.12f);
-        var edges = Square.Select((corner, i) => Vector2.Lerp(corner, Square[(i + 1) % 4], random.Range(0.36f, 0.64f))).ToArray();
-        var spikes = Square
-            .Select((corner, i) => Slabs.Stud([corner, edges[i], middle, edges[(i + 3) % 4]], random.Range(0.15f, 0.24f)));
-        var sides = Shapes.Walls([.. Square.Select(corner => corner.WithZ(Back))],
-            [.. Square.Select(corner => corner.WithZ(Foot))]);
-        return (Shape.Of(spikes).At(0, 0, Foot) + sides)
-            .Painted(point => Color.White.Shaded(point.Z < Front ? 1 : 0.72f)).Tinted();
+        const float Bar = 0.075f, Rivet = 0.07f, RivetHeight = 0.045f;
+        var plate = Slabs.Of(Square, Front, Back, bevel: 0.09f)
+            .Painted(point => Color.White.Shaded(point.Z <= Front + 0.001f ? 0.78f : 1)).Tinted(random.Range(0.9f, 1f));
+        var bars = Shape.Of(((float[])[45, -45]).Select(degrees =>
+                Shapes.Flat(Outlines.Of(-0.5f, -Bar, 0.5f, -Bar, 0.5f, Bar, -0.5f, Bar)).Turned(0, 0, degrees)))
+            .At(0, 0, Front - 0.006f).Painted(Palette.Iron);
+        var rivets = Shape.Of(Square.Select(corner => Slabs.Stud(Outlines.Circle(4, Rivet), RivetHeight)
+                .At((corner * 0.68f + Jitter(random, 0.015f)).WithZ(Front - 0.008f))))
+            .Painted(Palette.Steel).Glowing(0.25f);
+        return plate + bars + rivets;
     }
 
     // Shallower and paler in its joints than ground is: the fog is most of the picture, and must not draw the eye.

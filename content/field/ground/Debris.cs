@@ -18,22 +18,13 @@ internal sealed class Debris(Color color)
         AlphaOverLife = new((0, 0.6f), (1, 0)),
     };
 
-    /// <summary>A pick that glances off what cannot be dug: a flash and a spray of sparks, and not a chip.</summary>
+    /// <summary>
+    /// A pick that glances off what cannot be dug: a dull grey ring on its face, and nothing that a blow which tells
+    /// shows: a flash or sparks read as a blow that hurts, and chips or dust as one that breaks something.
+    /// </summary>
     public static ParticleStyle Clink { get; } = new(
         0.1f,
-        ActorEffects.Sparkles(Color.White) with { Burst = 1, Size = (0.8f, 0.8f), Life = (0.16f, 0.16f), Spin = 90 },
-        ActorEffects.Sparkles(Palette.Yellow) with
-        {
-            Material = Materials.Light with { Color = Palette.Yellow },
-            Burst = 9,
-            Size = (0.14f, 0.26f),
-            Life = (0.3f, 0.5f),
-            Speed = (3, 5.5f),
-            Drag = 5,
-            Gravity = 8,
-            Scatter = new(0.3f, 0.3f, 0.02f),
-            SizeOverLife = ActorEffects.FadeOut,
-        });
+        ActorEffects.Ripple(Palette.Steel.Faded(0.7f), width: 0.8f, seconds: 0.3f) with { Offset = new Vector3(0, 0, -0.56f) });
 
     public ParticleStyle Hit { get; } = new(0.1f, Chips(color, 5, 0.17f), Dust with { Burst = 3, Size = (0.2f, 0.34f) });
     public ParticleStyle Break { get; } = new(0.1f, Chips(color, 9, 0.3f), Dust with { Burst = 5, Size = (0.34f, 0.58f) });

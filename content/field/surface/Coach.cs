@@ -5,6 +5,11 @@ internal static class Coach
 {
     private const float Podium = 0.2f, PressSeconds = 2.2f;
 
+    /// <summary>
+    /// He stands off the mat, toward the forge, so that the miner on it is seen beside him and not against his red chest.
+    /// </summary>
+    private const float Aside = -0.7f;
+
     private static readonly Mesh Platform = Shape.Of(
         Shapes.Box(1.5f, Podium, 0.95f, bevel: 0.04f).At(0, Podium / 2).Painted(Palette.Blue),
         Shapes.Flat(Outlines.Star(5, 0.035f, 0.08f)).At(0, Podium / 2, -0.48f).Painted(Palette.Yellow),
@@ -35,6 +40,7 @@ internal static class Coach
     public static void Add(SceneObject tile)
     {
         var model = Stand.Add(tile, "UPGRADE", Palette.Blue, Platform, new CoachInterective());
+        model.LocalPosition += new Vector3(Aside, 0, 0);
         var trunk = model.AddModel("Trunk", Trunk, at: new Vector3(0, Podium + 0.28f, 0)).Object;
         var arms = trunk.AddModel("Arms", Arms, at: new Vector3(0, 0.42f, 0)).Object;
         var barbell = trunk.AddModel("Barbell", Barbell, at: new Vector3(0, 0.94f, 0)).Object;

@@ -4,6 +4,7 @@ namespace Underlode.Content;
 internal static class RewardWindow
 {
     private const float PrizeSide = 190, GlorySide = 330;
+    private const string CraftAdvice = "Craft it at the forge on the surface.";
 
     public static Reward Add(SceneObject parent)
     {
@@ -13,12 +14,15 @@ internal static class RewardWindow
         var prize = window.Panel.AddGlory(stack.Next(GlorySide, GlorySide, gap: -15), Palette.Gold)
             .AddRect("Prize", Place.Square(PrizeSide)).PopsIn(delay: 0.1f).Bobs(new Vector2(0, 5), period: 2);
         var title = window.Panel.AddText("", TextSizes.Headline, stack.Next(480, 42, gap: 2));
-        window.Panel.AddNote("Craft it at the forge on the surface.", TextSizes.Body, stack.Next(480, 34));
+        var note = window.Panel.AddNote(CraftAdvice, TextSizes.Body, stack.Next(480, 34));
         return window.Root.Add(new Reward
         {
             _imageBack = prize.AddImage("Shadow", null, Place.Square(PrizeSide, y: -10), Color.Black.Faded(0.2f)),
             _image = prize.AddIcon(null, Place.Fill()),
             _title = title,
+            _note = note,
+            _craftAdvice = CraftAdvice,
+            _ownedNote = "You have one already, so it gives nothing new.",
             _collectButton = window.AddConfirm("Collect").Behavior,
         });
     }

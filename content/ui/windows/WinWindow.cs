@@ -22,12 +22,12 @@ internal static class WinWindow
         var stay = FatButton.WithText(buttons, "Continue", size, Palette.Blue);
         var leave = FatButton.WithText(buttons, "Next", size, Palette.Green).PressedBy(Shortcut.Confirm);
         var note = window.Panel.AddNote("", TextSizes.Note, stack.Across(32));
-        window.Panel.Presents(() => note.Text = stay.Object.IsActive
-            ? "Continue to dig up all that is left, or move on."
-            : "Not a single treasure is left down here!");
-
-        return window.Root.Add(
+        var win = window.Root.Add(
             new Win { _targetContainer = targets, _continueButton = stay.Behavior, _nextButton = leave.Behavior });
+        window.Panel.Presents(() => note.Text = stay.Object.IsActive ? "Continue to dig up all that is left, or move on."
+            : win.IsChestLeft ? "All the treasure is dug up, but a chest is still shut."
+            : "Not a single treasure is left down here!");
+        return win;
     }
 
     private static void AddStars(SceneObject panel)

@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class WorldUi
 {
     private const float Tile = Canvas.UnitsPerWorldUnit;
-    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30, OwnTileShare = 0.3f;
+    private const float NumberSeconds = 0.7f, NumberRise = 44, NumberScatter = 30, OwnTileShare = 0.3f, NearMiner = 1.6f;
     private const float LetterWidth = 14, SignClearance = 0.6f, FaintestSign = 0.2f;
 
     private static readonly Vector3 NumberOffset = new(0, 0.25f, -0.5f);
@@ -72,18 +72,37 @@ internal static class WorldUi
         // Blows in a row drift apart. The game's random numbers are left alone, so that a seed plays the same.
         float drift = NumberScatter * MathF.Sin(Runtime.Current.Clock.Frame);
         var shown = number.Add(new DamageText { _text = text, _offset = NumberOffset });
-        (Color Color, Vector3 Way)? look = null;
+        (Color Color, Vector3 From, Vector3 Way)? look = null;
         text.Object.PopsIn(from: 0.3f).Add(new Motion(seconds =>
         {
-            // One on the miner is red, and stays over his own tile: the one above may be the one he digs.
-            look ??= shown.Victim == PlayGameState.Instance._player.Object
-                ? (UiColors.Short, new Vector3(drift, NumberRise, 0) * OwnTileShare)
-                : (Color.White, new Vector3(drift, NumberRise, 0));
+            look ??= NumberLook(shown.Victim, drift);
             float age = MathF.Min(seconds / NumberSeconds, 1);
-            text.Object.LocalPosition = look.Value.Way * Ease.OutQuad(age);
+            text.Object.LocalPosition = look.Value.From + look.Value.Way * Ease.OutQuad(age);
             text.Color = look.Value.Color.Faded(1 - Ease.InCubic(age));
         }));
         return shown;
+    }
+
+    /// <summary>
+    /// One on the miner is red, and stays over his own tile: the one above may be the one he digs. One on a tile beside
+    /// him starts on its side away from him and moves on that way, so that the blows of an area hit do not heap up on him.
+    /// </summary>
+    private static (Color Color, Vector3 From, Vector3 Way) NumberLook(SceneObject? victim, float drift)
+    {
+        var miner = PlayGameState.Instance._player.Object;
+        if (victim == miner)
+            return (UiColors.Short, Vector3.Zero, new Vector3(drift, NumberRise, 0) * OwnTileShare);
+
+        var away = Away(victim, miner);
+        var across = new Vector3(away.Y, -away.X, 0);
+        return (Color.White, (away - Vector3.UnitY) * NumberOffset.Y * Tile, away * NumberRise + across * drift);
+    }
+
+    /// <summary>From the miner to a victim near him; up for one further off, or for a number shown at a place.</summary>
+    private static Vector3 Away(SceneObject? victim, SceneObject miner)
+    {
+        var way = victim is null ? Vector2.Zero : victim.Position.XY() - miner.Position.XY();
+        return way.Length() is > 0.01f and < NearMiner ? Vector2.Normalize(way).WithZ() : Vector3.UnitY;
     }
 
     private static float DistanceToMiner(Vector3 point) =>

@@ -6,6 +6,9 @@ internal sealed class Win : Window
     internal required TargetContainer _targetContainer;
     internal required ButtonBehavior _continueButton, _nextButton;
 
+    /// <summary>Whether a chest in the field is still shut. Playing on is for treasure, so it offers nothing for one.</summary>
+    public bool IsChestLeft { get; private set; }
+
     /// <summary>The action is the next button's.</summary>
     public override void OnOpen(Action? action)
     {
@@ -27,8 +30,9 @@ internal sealed class Win : Window
     }
 
     /// <summary>Fills the rows, which pays the extra gems, and offers to play on only while something is left.</summary>
-    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems)
+    public void SetTexts(IEnumerable<TargetContainer.Target> targets, int extraGems, bool isChestLeft)
     {
+        IsChestLeft = isChestLeft;
         _targetContainer.SetTargets(targets, extraGems);
         _continueButton.Object.IsActive = targets.Any(target => target.IsSomeLeft);
     }

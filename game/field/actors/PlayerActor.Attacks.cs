@@ -11,6 +11,9 @@ internal partial class PlayerActor
     private float _digLength;
     private Action? _semiAttack;
 
+    /// <summary>The way that the running swing was aimed.</summary>
+    private Vector3 _swingWay;
+
     // He starts with the pick in hand, so a boost picked up before his first swing is a boost of the pick.
     private bool _isPick = true;
 
@@ -44,13 +47,25 @@ internal partial class PlayerActor
         }
 
         var direction = Direction(GetAngleFromVectorFloat(stick.WithZ()));
+        if (KeepsSwing(direction))
+            return;
+
         Target = GetTarget(AttackView, direction, direction.IsZero() ? 0 : _digLength, _actionMask);
         if (Target is null || AttackRoutine is not null)
             return;
 
+        _swingWay = direction;
         _semiAttack = GetAttackType(_isBoost ? AttackType.area : _inventory.GetAttackType(), direction);
         OnAttack();
     }
+
+    /// <summary>
+    /// A swing that has begun keeps its target while he points the same way, so it lands on a creature that walks out of
+    /// the fan: he stands still while he swings, and a grub leaves his reach before the blow. It lets go of one that died.
+    /// </summary>
+    private bool KeepsSwing(Vector3 direction) =>
+        AttackRoutine is not null && direction == _swingWay && Target is { IsActive: true } target
+        && _actionMask.Contains(target.Layer);
 
     /// <summary>The extra damage of an attack type: behind the target, or on both sides of it.</summary>
     private Action? GetAttackType(AttackType type, Vector3 direction)

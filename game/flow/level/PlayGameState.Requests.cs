@@ -52,17 +52,22 @@ internal sealed partial class PlayGameState
     public void OpenInventory() => OpenMenu(_viewport.GetInventoryCanvas);
 
     /// <summary>Shows a blueprint that was found. The player has it once he collects it from the window.</summary>
+    /// <remarks>A chest of a replayed stage may hold an item that he owns already: it gives nothing, and says so.</remarks>
     public void AddReward(Item item)
     {
         var reward = _viewport.GetReward;
+        bool isOwned = _inventory.IsOpened(item);
         reward.OnOpen(() =>
         {
             reward.OnClose(null);
-            EnableControl();
+            EnableControlUnlessCovered();
+            if (isOwned)
+                return;
+
             _inventory.AddBlueprint(item);
             EnableCraftTutorial(Runtime.Preferences.GetInt(PreferenceKeys.CraftTutorial) == 0);
         });
-        reward.SetItem(item);
+        reward.SetItem(item, isOwned);
         DisableControl();
     }
 

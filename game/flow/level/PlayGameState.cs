@@ -100,6 +100,10 @@ internal sealed partial class PlayGameState : Component
 
     public bool IsComplete() => _targets.Count > 0 && _targets.TrueForAll(static target => target.IsComplete);
 
+    /// <summary>Whether the field holds a chest that has not been opened.</summary>
+    public bool IsChestLeft() =>
+        Runtime.Scenes.FindAll<RewardTile>().Any(chest => chest.Object.IsActiveInScene && chest.Health > 0);
+
     public int GetCount(TargetType type) => _targets.Find(target => target.Type == type)?.Count ?? 0;
 
     public IEnumerable<Wait> WaitForWin(Func<bool> condition)
@@ -109,7 +113,7 @@ internal sealed partial class PlayGameState : Component
         LevelComplete();
 
         // Filling the rows pays the extra gems, after progress was saved, and the next button does not save again.
-        _viewport.GetWin.SetTexts(_targets, _extraGemsReward);
+        _viewport.GetWin.SetTexts(_targets, _extraGemsReward, IsChestLeft());
         _valueCounter.Save();
 
         _viewport.GetWin.OnOpen(() => Leave(isTutorial ? SceneNames.Gameplay : SceneNames.Map));
@@ -122,11 +126,8 @@ internal sealed partial class PlayGameState : Component
         _viewport.GetLose.OnOpen(() =>
         {
             _player.Revive();
-
-            // A win or a find that opened while he was down keeps the controls until its window closes.
-            if (!_viewport.GetWin.Object.IsActive && !_viewport.GetReward.Object.IsActive)
-                EnableControl();
             _viewport.GetLose.OnClose(null);
+            EnableControlUnlessCovered();
             StartRoutine(WaitForLose(condition));
         });
         DisableControl();
@@ -201,6 +202,21 @@ internal sealed partial class PlayGameState : Component
     private void EnableControl() => _controller?.IsEnabled = true;
 
     private void DisableControl() => _controller?.IsEnabled = false;
+
+    /// <summary>
+    /// For a window that may close over another: a find or a death under the win leaves the controls to the win, since
+    /// only the topmost window's own button gives them back.
+    /// </summary>
+    private void EnableControlUnlessCovered()
+    {
+        Window[] holders =
+        [
+            _viewport.GetWin, _viewport.GetReward, _viewport.GetLose, _viewport.GetShop, _viewport.GetUpgrader,
+            _viewport.GetHeal, _viewport.GetCraftCanvas, _viewport.GetInventoryCanvas,
+        ];
+        if (!Array.Exists(holders, window => window.Object.IsActive))
+            EnableControl();
+    }
 
     private void Report(Analytics.EventType type) => Analytics.Instance.TrackEvent(
         type, PlayedLevel,

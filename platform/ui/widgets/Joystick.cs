@@ -4,6 +4,7 @@ namespace Underlode.Platform;
 public sealed class Joystick : Control, IEveryFrame
 {
     private Vector2 _origin;
+    private Vector2 _shownAt;
     private Vector2 _dragged;
     private Vector2 _pressedAt;
     private bool _hasWandered;
@@ -23,6 +24,12 @@ public sealed class Joystick : Control, IEveryFrame
     /// <summary>A deflection up to this share of full counts as none.</summary>
     public required float DeadZone { get; init; }
 
+    /// <summary>
+    /// Where the base is drawn for a press at a point of the stick's rectangle, such as clear of what it would cover.
+    /// By default, at the press. The drag counts from the press all the same.
+    /// </summary>
+    public Func<Vector2, Vector2>? PlaceBase { get; init; }
+
     /// <summary>At most 1 long.</summary>
     public Vector2 Direction =>
         !Responds ? Vector2.Zero
@@ -33,13 +40,14 @@ public sealed class Joystick : Control, IEveryFrame
     {
         IsPressed &= Responds;
         Base.Object.IsActive = IsPressed;
-        Base.AnchoredPosition = _origin;
+        Base.AnchoredPosition = _shownAt;
         Knob.AnchoredPosition = _dragged * Radius;
     }
 
     internal override void OnPress(Vector2 pixel)
     {
         (_origin, _dragged) = (Object.Get<UiRect>().FromScreen(pixel), Vector2.Zero);
+        _shownAt = PlaceBase?.Invoke(_origin) ?? _origin;
         (_pressedAt, _hasWandered) = (pixel, false);
     }
 

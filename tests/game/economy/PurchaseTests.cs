@@ -146,6 +146,29 @@ public sealed class PurchaseTests
         Assert.Equal((balance, true), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
     }
 
+    [Theory]
+    [InlineData("at full health")]
+    [InlineData("dead")]
+    public void A_heal_that_cannot_apply_takes_nothing_and_leaves_the_controls_to_its_open_window(string when)
+    {
+        var game = WithWallets(Tuning.HealPrice);
+        var controls = game.Find<VirtualJoystick>();
+        var heal = game.Windows._heal;
+
+        if (when == "dead")
+        {
+            game.Miner.OnDamage(game.Miner.Health);
+            game.State.OpenHeal();
+            game.Click(heal._confirm);
+        }
+        else
+        {
+            game.Press(game.Buttons.Single(button => button.Object.Name.Contains("Heal"))).Press(heal._confirm);
+        }
+
+        Assert.Equal((Tuning.HealPrice, true, false), (game.Gems, heal.IsOpen, controls.IsEnabled));
+    }
+
     [Fact]
     public void The_shop_sells_no_blueprint_that_was_gained_after_its_offer_was_drawn()
     {
@@ -224,6 +247,42 @@ public sealed class PurchaseTests
         game.State.AddReward(item);
         game.Press(game.Windows._reward._collectButton);
         Assert.False(hint.IsActive);
+        Assert.Empty(game.Inventory.GetBlueprints(pick));
+    }
+
+    [Fact]
+    public void A_chest_keeps_its_lock_on_for_as_long_as_it_takes_hits()
+    {
+        var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Saved.Write<int[]>(Keys._updrages, [1, 1, 1, 1]));
+        var chest = game.Find<RewardTile>();
+        game.DropIntoFirstRow();
+        HashSet<Mesh> looks = [];
+
+        game.HoldStick(Steer.Left).Until(() =>
+        {
+            if (chest.Health > 0)
+                looks.Add(chest._meshFilter.Mesh!);
+            return chest.Health <= 0;
+        });
+
+        Assert.True(looks.Count >= 3, $"{looks.Count} looks");
+        Assert.All(looks, mesh => Assert.Contains(mesh.Vertices.ToArray(), corner => corner.Color == Palette.Steel));
+    }
+
+    [Fact]
+    public void A_chest_of_an_item_that_he_owns_says_that_it_gives_nothing_new_and_starts_no_hint()
+    {
+        var item = Items.Picks[1];
+        var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Saved.Write<List<int>>(Keys._pick, [0, item.Id]));
+        var reward = game.Windows._reward;
+
+        game.DropIntoFirstRow();
+        game.HoldStick(Steer.Left).Until(() => reward.IsOpen).ReleaseStick();
+        Assert.Equal([item.Title!, reward._ownedNote], game.VisibleTexts.Intersect([item.Title!, reward._ownedNote]));
+        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("Blueprint") || text.Contains("forge"));
+        game.Press(reward._collectButton);
+
+        Assert.Equal((false, true), (game.State._tutorialCanvas!.IsActive, game.CanSteer));
         Assert.Empty(game.Inventory.GetBlueprints(pick));
     }
 

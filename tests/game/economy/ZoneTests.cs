@@ -22,6 +22,20 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void The_coach_stands_beside_his_mat_so_that_the_miner_on_it_is_in_plain_view()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+
+        game.WalkTo(Maps.Coach);
+
+        // His trunk is 0.76 wide, and the miner is about 0.6 wide.
+        var trunk = Within(game.Find<CoachInterective>().Object.Parent!).Single(part => part.Name == "Trunk");
+        Assert.True(MathF.Abs(trunk.Position.X - game.Miner.Object.Position.X) > 0.38f + 0.3f);
+
+        static IEnumerable<SceneObject> Within(SceneObject root) => root.Children.SelectMany(Within).Prepend(root);
+    }
+
+    [Fact]
     public void The_healer_heals_at_every_visit()
     {
         var game = TestGame.InLevel(Maps.WithRow("..H  ..."));

@@ -69,4 +69,26 @@ public sealed class ControlTests
         Assert.Equal((isUsed, !isUsed), (ended, rect.Object.IsActive));
         Near.Equal(isUsed ? drop : Vector2.Zero, rect.AnchoredPosition);
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_the_miner_shows_the_stick_clear_of_him_and_steers_all_the_same()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var (miner, stick, camera) = (game.Miner.Object, game.Find<Joystick>(), game.Runtime.Graphics.MainCamera!);
+        game.Seconds(1);
+        var (pixel, pixelsPerUnit) = camera.WorldToScreen(miner.Position)!.Value;
+        float start = miner.Position.X;
+
+        game.Runtime.Input.PressPointer(pixel);
+        game.Frames();
+        game.Runtime.Ui.LayOut();
+
+        var well = stick.Base;
+        float radius = Vector2.TransformNormal(new Vector2(well.LaidOutSize.X / 2, 0), well.ToScreen).Length();
+        float apart = Vector2.Distance(well.ToScreen.Translation, camera.WorldToScreen(miner.Position)!.Value.Pixel);
+        Assert.True(well.Object.IsActiveInScene && apart > radius + pixelsPerUnit / 2, $"{apart} pixels apart");
+        game.Runtime.Input.MovePointer(pixel + new Vector2(40, 0));
+        game.Seconds(0.5f);
+        Assert.True(miner.Position.X > start + 0.5f, $"From {start} to {miner.Position.X}");
+    }
 }

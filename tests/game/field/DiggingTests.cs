@@ -40,6 +40,50 @@ public sealed class DiggingTests
     }
 
     [Fact]
+    public void A_blow_on_bedrock_shows_nothing_of_a_blow_that_does_damage()
+    {
+        var game = TestGame.InLevel("""
+            gems: 1
+            |====~===|
+            |.....#..|
+            |g.......|
+            """);
+        var bedrock = game.TileAt(Maps.Start + 1, 1);
+        game.DropIntoFirstRow();
+
+        game.HoldKeys(Key.D).Until(() => bedrock.DamageFX!.IsPlaying, within: 3);
+
+        // The miner's own hurt is the flash and the sparks that a creature shows when it is struck.
+        ParticleEffect?[] telling = [game.Miner._damageFX, game.TileAt(0, 1).DamageFX, game.TileAt(1, 1).DamageFX];
+        var shown = telling.OfType<ParticleEffect>().SelectMany(effect => effect.Style.Emitters).Select(emitter => emitter.Mesh);
+        Assert.Empty(bedrock.DamageFX!.Style.Emitters.Select(emitter => emitter.Mesh).Intersect(shown));
+        Assert.DoesNotContain(game.FindAll<DamageText>(), number => number.Victim == bedrock.Object);
+    }
+
+    [Fact]
+    public void No_damage_number_crosses_the_miner_while_he_digs_with_the_power_boost()
+    {
+        var game = TestGame.InLevel(StoneAllAround);
+        var miner = game.Miner.Object;
+        game.State.BoostPower(1, delay: 60);
+        game.HoldKeys(Key.S);
+        int seen = 0;
+
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            foreach (var number in game.FindAll<DamageText>().Where(number => number._text.Color.A > 0.3f))
+            {
+                var off = number.Object.Position + number._text.Object.LocalPosition / Canvas.UnitsPerWorldUnit - miner.Position;
+                Assert.False(MathF.Abs(off.X) < 0.3f && MathF.Abs(off.Y) < 0.45f, $"A number at {off.XY()} from him");
+                seen++;
+            }
+        }
+
+        Assert.True(seen > 0);
+    }
+
+    [Fact]
     public void A_miner_who_meets_the_ground_while_rising_leaves_the_flying_pose()
     {
         var game = TestGame.InLevel(Maps.TwoGemsDown);

@@ -151,6 +151,24 @@ public sealed class LevelFlowTests
         Assert.True(controls.IsEnabled && game.CanSteer);
     }
 
+    [Fact]
+    public void A_find_collected_over_the_win_leaves_the_controls_to_the_win()
+    {
+        var game = TestGame.InLevel(Maps.WithRow("..g$ ..."));
+        var (chest, controls, windows) = (game.Find<RewardTile>(), game.Find<VirtualJoystick>(), game.Windows);
+        game.DropIntoFirstRow();
+
+        // The last blow on the chest, just before the last treasure that the level needs.
+        game.HoldStick(Steer.Left).Until(() => chest.Health <= 0).ReleaseStick();
+        game.WinAtOnce();
+        game.Until(() => windows._reward.IsOpen);
+        game.Press(windows._reward._collectButton);
+
+        Assert.Equal((true, false, false), (windows._win.IsOpen, controls.IsEnabled, game.CanSteer));
+        game.Press(windows._win._continueButton);
+        Assert.True(controls.IsEnabled && game.CanSteer);
+    }
+
     [Theory]
     [InlineData(Maps.TwoGemsDown, true)]
     [InlineData(Maps.OneGemDown, false)]
@@ -161,6 +179,26 @@ public sealed class LevelFlowTests
         game.DigToWin();
 
         Assert.Equal(isOffered, game.CanClick(game.Windows._win._continueButton));
+    }
+
+    [Theory]
+    [InlineData("|.$......|", "All the treasure is dug up, but a chest is still shut.")]
+    [InlineData("|........|", "Not a single treasure is left down here!")]
+    public void The_win_says_that_nothing_is_left_only_when_no_chest_is_shut(string row, string note)
+    {
+        var game = TestGame.InLevel($"""
+            gems: 1
+            {(row.Contains('$') ? "reward: pick 1" : "")}
+            |====~===|
+            |....g...|
+            {row}
+            |........|
+            """);
+
+        game.DigToWin();
+        game.Seconds(1);
+
+        Assert.True(game.Shows(note), string.Join(" | ", game.VisibleTexts));
     }
 
     [Fact]
