@@ -8,8 +8,8 @@ internal sealed class HealPopUp : Window
     internal required PlayerActor _playerActor;
 
     /// <summary>
-    /// Both buttons run the action, even when the heal cannot be paid and the window stays open; but not a confirm of a
-    /// heal that would not apply, which would hand the controls back behind the open window.
+    /// Both buttons run the action, which hands the controls back; a confirm runs it only once the heal is paid and the
+    /// window has closed, so that neither an unpaid heal nor one that would not apply frees him behind the open window.
     /// </summary>
     public override void OnOpen(Action? action)
     {
@@ -17,9 +17,7 @@ internal sealed class HealPopUp : Window
         BindClose(_reject, action);
         _confirm.Init(() =>
         {
-            bool applies = Applies;
-            ValidPurchase();
-            if (applies)
+            if (Purchase())
                 action?.Invoke();
         });
     }
@@ -27,14 +25,18 @@ internal sealed class HealPopUp : Window
     public override void OnClose(Action? action) => Close();
 
     /// <summary>Takes nothing for a heal that would not apply.</summary>
-    public void ValidPurchase()
+    public void ValidPurchase() => Purchase();
+
+    /// <summary>Whether the heal was paid, and so the window closed.</summary>
+    private bool Purchase()
     {
         if (!Applies || !ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
-            return;
+            return false;
 
         ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);
         _playerActor.Heal(1);
         OnClose(null);
+        return true;
     }
 
     /// <summary>Whether a heal would do anything: not at full health, nor for the dead, whom only a revive helps.</summary>

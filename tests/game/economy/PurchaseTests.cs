@@ -133,7 +133,7 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_paid_heal_closes_its_window_unsaved_and_an_unpaid_one_leaves_it_open(int shortBy)
+    public void A_paid_heal_closes_its_window_unsaved_and_an_unpaid_one_leaves_it_open_with_the_controls_off(int shortBy)
     {
         int balance = Tuning.HealPrice - shortBy;
         var game = WithWallets(balance);
@@ -143,7 +143,7 @@ public sealed class PurchaseTests
 
         bool isPaid = shortBy == 0;
         Assert.Equal((isPaid ? 0 : balance, !isPaid, !isPaid), (game.Gems, game.Miner.CanHeal(), game.Windows._heal.IsOpen));
-        Assert.Equal((balance, true), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
+        Assert.Equal((balance, isPaid), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
     }
 
     [Theory]
