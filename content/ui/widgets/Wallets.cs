@@ -55,15 +55,20 @@ internal static class Wallets
 
     /// <summary>
     /// The rows of badges of a scene, made before the counter that keeps them up to date, so that the counter is made
-    /// with all of them. Each window then puts its row in its place.
+    /// with all of them. Each window then puts its row in its place. A row asked for once the counter is made would
+    /// never change from 0, so asking fails.
     /// </summary>
     internal sealed class Board
     {
         private readonly List<WalletView>[] _views = [.. All.Select(_ => new List<WalletView>())];
+        private bool _isCounted;
 
         /// <summary>A row that is in no tree yet.</summary>
         public SceneObject NewRow(params TargetType[] types)
         {
+            if (_isCounted)
+                throw new InvalidOperationException("A row of wallets made after their counter would always show 0.");
+
             var row = Place.Cell(Width(types.Length), Height).NewRect("Wallets");
             row.Add(GridLayout.Row(Pitch));
             foreach (var type in types)
@@ -71,12 +76,16 @@ internal static class Wallets
             return row;
         }
 
-        public ValueCounter AddCounter(SceneObject parent) => parent.AddChild("Wallets").Add(new ValueCounter
+        public ValueCounter AddCounter(SceneObject parent)
         {
-            _walletTypes =
-            [
-                .. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] }),
-            ],
-        });
+            _isCounted = true;
+            return parent.AddChild("Wallets").Add(new ValueCounter
+            {
+                _walletTypes =
+                [
+                    .. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] }),
+                ],
+            });
+        }
     }
 }

@@ -45,7 +45,7 @@ internal static class CraftWindow
             _craftedItem = chosen,
             _defaultItem = Nothing,
             _prices = [.. Wallets.All.Select(type => AddCost(costs, type, counter, chosen))],
-            _craftButton = window.AddMainButton("Craft").GreyUnless(() => CanCraft(chosen.GetItem(), counter)).Behavior,
+            _craftButton = window.AddConfirm("Craft").GreyUnless(() => CanCraft(chosen.GetItem(), counter)).Behavior,
             _closeButton = window.AddClose(),
         });
 
