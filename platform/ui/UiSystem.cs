@@ -160,13 +160,14 @@ public sealed class UiSystem
         int cells = 0;
         for (int i = 0; grid is not null && i < children.Count; i++)
             cells += ShownRect(children[i]) is null ? 0 : 1;
+        var fit = grid?.Fit(cells, rect.LaidOutSize) ?? (1, 1);
 
         for (int i = 0, cell = 0; i < children.Count; i++)
         {
             if (ShownRect(children[i]) is not { } child)
                 continue;
 
-            child.Place(rect, grid?.Cell(cell++, cells, rect.LaidOutSize));
+            child.Place(rect, grid?.Cell(cell++, cells, rect.LaidOutSize, fit), fit.Scale);
             Visit(child, alpha, takesPointer);
         }
     }

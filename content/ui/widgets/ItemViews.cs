@@ -12,9 +12,9 @@ internal static class ItemViews
         return line.Add(new Stat { _icon = icon, _text = text });
     });
 
-    /// <summary>Two rows of three cards.</summary>
+    /// <summary>Rows of three cards, which grow smaller and wrap into more columns and rows where they would overrun.</summary>
     public static GridLayout NewGrid(float cardHeight) =>
-        new() { Pitch = new Vector2(CardWidth + CardGap, cardHeight + CardGap), Columns = 3 };
+        new() { Pitch = new Vector2(CardWidth + CardGap, cardHeight + CardGap), Columns = 3, Fits = true };
 
     /// <summary>A cell that is a button as a whole, not yet in any tree.</summary>
     public static FatButton NewCell(float width, float height) =>
