@@ -76,16 +76,21 @@ public sealed class WindowLayoutTests
 
         foreach (int extra in (int[])[1, 6, 14])
         {
-            inventory._pick._items = [.. picks, .. Enumerable.Range(0, extra).Select(i => CopyOf(picks[1 + i % 5], picks.Length + i))];
+            var more = Enumerable.Range(0, extra).Select(i => CopyOf(picks[1 + i % 5], picks.Length + i));
+            inventory._pick._items = [.. picks, .. more];
             Array.ForEach(inventory._pick._items[1..], inventory.AddBlueprint);
-            foreach (var (window, cards, well, others) in (ValueTuple<Window, string, string, string[]>[])
-                [(host.Find<InventoryCanvas>(), "Page pick", "Well", ["Tabs", "Foot"]), (host.Find<CraftCanvas>(), "Page pick", "Shelf", ["Tabs", "Bench"])])
+            (Window Window, string Well, string[] Others)[] windows =
+            [
+                (host.Find<InventoryCanvas>(), "Well", ["Tabs", "Foot"]),
+                (host.Find<CraftCanvas>(), "Shelf", ["Tabs", "Bench"]),
+            ];
+            foreach (var (window, well, others) in windows)
             {
                 window.OnOpen(null);
                 host.Seconds(1).Runtime.Ui.LayOut();
                 var parts = window.Object.Subtree().Where(part => part.IsActiveInScene).ToList();
                 var (within, clear) = (Named(well), others.Select(Named).ToArray());
-                var shown = parts.Single(part => part.Name == cards).Children.Where(card => card.IsActive).ToList();
+                var shown = parts.Single(part => part.Name == "Page pick").Children.Where(card => card.IsActive).ToList();
                 Assert.Equal(inventory.GetAllItems(Item.ItemCategory.pick).Count - (window is CraftCanvas ? 1 : 0), shown.Count);
                 foreach (var card in shown.Select(card => card.Get<UiRect>()))
                 {

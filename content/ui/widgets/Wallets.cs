@@ -5,8 +5,6 @@ internal static class Wallets
 {
     public const float Pitch = 146, Height = 48;
 
-    /// <summary>Of a price on a card: at the smallest window, a price has to be read at a glance.</summary>
-    public const float PriceSize = 32;
 
     public static readonly TargetType[] All = Enum.GetValues<TargetType>();
 
@@ -49,7 +47,7 @@ internal static class Wallets
         var badge = row.AddRect($"Wallet {type}", Place.Cell(Pitch - 12, Height));
         badge.AddImage("Pill", Pill, Place.Fill(12, 3, 0, 3));
         badge.AddIcon(Treasures.IconOf(type), Place.Left(-2, 0, Height + 2, Height + 2));
-        var amount = badge.AddCaption("0", 26, Place.Fill(Height + 2, 0, 14, 0));
+        var amount = badge.AddCaption("0", TextSizes.Subheading, Place.Fill(Height + 2, 0, 14, 0));
         return badge.Add(new WalletView { _text = amount, _wallet = badge.Add(new Wallet()), _animation = badge.AddBump() });
     }
 
@@ -79,13 +77,9 @@ internal static class Wallets
         public ValueCounter AddCounter(SceneObject parent)
         {
             _isCounted = true;
-            return parent.AddChild("Wallets").Add(new ValueCounter
-            {
-                _walletTypes =
-                [
-                    .. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] }),
-                ],
-            });
+            var types = All.Select(type =>
+                new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] });
+            return parent.AddChild("Wallets").Add(new ValueCounter { _walletTypes = [.. types] });
         }
     }
 }

@@ -48,7 +48,7 @@ internal static class InventoryWindow
     private static Slot NewCard(Inventory inventory)
     {
         var (slot, cell, tag) = ItemViews.NewCard(CardHeight);
-        var state = tag.Object.AddCaption("", 21, Place.Fill(4));
+        var state = tag.Object.AddCaption("", TextSizes.Note, Place.Fill(4));
         slot._icon.Object.AddIcon(Icons.Lock, Place.Square(40, x: 22, y: -24)).Object
             .ShownWhile(() => !inventory.IsOpened(slot.GetItem()));
         cell.Object.Presents(() =>
@@ -83,7 +83,8 @@ internal static class InventoryWindow
         var track = line.AddImage("Switch", Plates.Outlined(Plates.Round), Place.Right(0, 0, SwitchWidth, 42));
         var on = track.Object.AddCaption("On", TextSizes.Tiny, Place.Left(WordInset, 0, 40, 30)).Object;
         var off = track.Object.AddCaption("Off", TextSizes.Tiny, Place.Right(-WordInset, 0, 40, 30)).Object;
-        var knob = track.Object.AddImage("Knob", Plates.Shaded(Plates.Round), Place.Left(KnobInset, 0, KnobSide, KnobSide), Color.White);
+        var knob = track.Object.AddImage(
+            "Knob", Plates.Shaded(Plates.Round), Place.Left(KnobInset, 0, KnobSide, KnobSide), Color.White);
         var toggle = line.Add(new Toggle { FocusLook = FocusRing.Around(line, Plates.Round) });
         line.Presents(() =>
         {

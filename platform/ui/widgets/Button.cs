@@ -30,7 +30,7 @@ public class Button : Control
     /// <summary>Dresses the button for a state, when it is first drawn and whenever the state changes.</summary>
     public Action<ButtonState>? Look { get; init; }
 
-    /// <summary>Shows or hides the mark of the keys' focus, when it is first drawn and whenever the focus comes or goes.</summary>
+    /// <summary>Shows or hides the mark of the keys' focus, when it is first drawn and whenever that changes.</summary>
     public Action<bool>? FocusLook { get; init; }
 
     internal override void OnRelease(bool isOver)

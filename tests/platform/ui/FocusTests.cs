@@ -9,7 +9,7 @@ public sealed class FocusTests
     private readonly List<string> _pressed = [];
     private readonly SortedSet<string> _marked = [];
 
-    /// <summary>A window over a button: a close button at the top right, a grid of two rows of three, a confirm at the foot.</summary>
+    /// <summary>A window over a button: a close button at the top right, two rows of three, a confirm at the foot.</summary>
     public FocusTests()
     {
         _host.Runtime.Ui.ShorterSide = 720;
