@@ -4,7 +4,7 @@ namespace Underlode.Content;
 internal static class InventoryWindow
 {
     private const float CardHeight = 190, TotalPitch = 88, TotalsLabel = 100;
-    private const float SwitchWidth = 92, KnobSide = 32, KnobInset = 5, WordInset = 10;
+    private const float SwitchWidth = 80, KnobSide = 30, KnobInset = 5, WordInset = 8;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
     {
@@ -78,9 +78,10 @@ internal static class InventoryWindow
     /// </summary>
     private static Toggle AddVibrationBox(SceneObject panel)
     {
-        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 220, 48));
-        line.AddText("Vibration", TextSizes.Note, Place.Fill(0, 0, SwitchWidth + 10, 0), Anchor.Right);
-        var track = line.AddImage("Switch", Plates.Outlined(Plates.Round), Place.Right(0, 0, SwitchWidth, 42));
+        // It shares the foot with the totals, which end at the middle of the panel.
+        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -22, 20, 186, 48));
+        line.AddText("Vibration", TextSizes.Small, Place.Fill(0, 0, SwitchWidth + 8, 0), Anchor.Right);
+        var track = line.AddImage("Switch", Plates.Outlined(Plates.Round), Place.Right(0, 0, SwitchWidth, 40));
         var on = track.Object.AddCaption("On", TextSizes.Tiny, Place.Left(WordInset, 0, 40, 30)).Object;
         var off = track.Object.AddCaption("Off", TextSizes.Tiny, Place.Right(-WordInset, 0, 40, 30)).Object;
         var knob = track.Object.AddImage(
