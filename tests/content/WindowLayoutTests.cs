@@ -43,6 +43,22 @@ public sealed class WindowLayoutTests
             Assert.All(around, stage =>
                 Assert.False(Hides(bubble, stage), $"The bubble of stage {current.Number} hides stage {stage.Number}."));
 
+            // Scrolled down with the keys, the bubble rises toward the top of the screen, and must stay on it whole.
+            for (int step = 0; step < 4; step++)
+            {
+                host.HoldKeys(Key.S).Seconds(0.5f).HoldKeys().Seconds(0.5f);
+                if (!current._canvas.IsActive)
+                    break;
+                host.Runtime.Ui.LayOut();
+                var header = current.Object.Subtree().Single(part => part.Name == "Header");
+                var top = header.Subtree().Max(part => BoxOf(part.Get<UiRect>()).Max.Y);
+                Assert.True(top <= height, $"The bubble of stage {current.Number} is cut off at {top}, scrolled {step + 1} times.");
+                var miner = current.Object.Children.Single(part => part.Name == "Character").Position;
+                Assert.False(host.Runtime.Graphics.MainCamera!.WorldToScreen(miner + 0.5f * Vector3.UnitY) is var (at, _) && Covers(bubble, at),
+                    $"The bubble of stage {current.Number} covers its miner, scrolled {step + 1} times.");
+                Assert.All(around, stage => Assert.False(Hides(bubble, stage), $"Scrolled, it hides stage {stage.Number}."));
+            }
+
             // Scrolled to the end of the path, the first stages come to rest low on the screen.
             foreach (var way in (Vector2[])[-Vector2.UnitX, new(-0.3f, -1)])
             {

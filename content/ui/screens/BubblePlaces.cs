@@ -15,7 +15,10 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     private static readonly float[] Leans = [101, 190];
 
     /// <summary>What the ribbon needs above the bubble, and a margin, to stay on the screen.</summary>
-    private const float TopRoom = 40;
+    private const float TopRoom = 62;
+
+    /// <summary>How far to one side of its pin a bubble stands that has no room over it.</summary>
+    private const float BesideGap = 70;
 
     /// <summary>Around the middle of a stage's pad, what the bubble keeps clear of, in interface units.</summary>
     private const float PadReach = 40;
@@ -41,7 +44,23 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
             _ => Leans.SelectMany(lean => (float[])[side * lean, -side * lean]),
             (rise, lean) => Place.Bottom(lean, tip + rise, size.X, size.Y));
         var fitting = places.Where(Fits).ToList();
+        if (fitting.Count == 0)
+            fitting = [.. Beside(side).Where(Fits)];
         return (_chosen = fitting.FirstOrDefault(LeavesInView, fitting.FirstOrDefault(places.First()))).Value;
+    }
+
+    /// <summary>
+    /// With the pin near the top of the screen, a bubble over it would be cut off, and one lowered onto it would hide the
+    /// miner: it stands beside him instead, as high as the screen allows, on the side away from the next stage first.
+    /// </summary>
+    private IEnumerable<Place> Beside(float side)
+    {
+        if (ScreenOf(pin.Position) is not { } tipAt)
+            yield break;
+
+        float y = ScreenSize().Y - TopRoom - size.Y - tipAt.Y;
+        foreach (float way in (float[])[side, -side])
+            yield return Place.Bottom(way * (size.X / 2 + BesideGap), y, size.X, size.Y);
     }
 
     private bool LeavesInView(Place place)
