@@ -31,11 +31,15 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
 
     private readonly Lazy<SceneObject[]> _around = new(around, isThreadSafe: false);
     private Place? _chosen;
+    private bool _isBeside;
 
-    /// <summary>The place for this frame. It allocates nothing while the place that it has still serves.</summary>
+    /// <summary>
+    /// The place for this frame. It allocates nothing while the place over the pin that it has still serves; a place
+    /// beside the pin follows the top of the screen, so it is chosen afresh each frame.
+    /// </summary>
     public Place Choose()
     {
-        if (_chosen is { } kept && Fits(kept) && LeavesInView(kept))
+        if (_chosen is { } kept && !_isBeside && Fits(kept) && LeavesInView(kept))
             return kept;
 
         // Away from the next stage first: leaning toward it would hide it as soon as the map moves a little.
@@ -44,7 +48,7 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
             _ => Leans.SelectMany(lean => (float[])[side * lean, -side * lean]),
             (rise, lean) => Place.Bottom(lean, tip + rise, size.X, size.Y));
         var fitting = places.Where(Fits).ToList();
-        if (fitting.Count == 0)
+        if (_isBeside = fitting.Count == 0)
             fitting = [.. Beside(side).Where(Fits)];
         return (_chosen = fitting.FirstOrDefault(LeavesInView, fitting.FirstOrDefault(places.First()))).Value;
     }
