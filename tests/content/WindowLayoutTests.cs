@@ -52,10 +52,11 @@ public sealed class WindowLayoutTests
                 host.Runtime.Ui.LayOut();
                 var header = current.Object.Subtree().Single(part => part.Name == "Header");
                 var top = header.Subtree().Max(part => BoxOf(part.Get<UiRect>()).Max.Y);
-                Assert.True(top <= height, $"The bubble of stage {current.Number} is cut off at {top}, scrolled {step + 1} times.");
-                var miner = current.Object.Children.Single(part => part.Name == "Character").Position;
-                Assert.False(host.Runtime.Graphics.MainCamera!.WorldToScreen(miner + 0.5f * Vector3.UnitY) is var (at, _) && Covers(bubble, at),
-                    $"The bubble of stage {current.Number} covers its miner, scrolled {step + 1} times.");
+                Assert.True(top <= height, $"The bubble of stage {current.Number} is cut off at {top}, scrolled {step + 1}×.");
+                var miner = current.Object.Children.Single(part => part.Name == "Character").Position + 0.5f * Vector3.UnitY;
+                Assert.False(
+                    host.Runtime.Graphics.MainCamera!.WorldToScreen(miner) is var (at, _) && Covers(bubble, at),
+                    $"The bubble of stage {current.Number} covers its miner, scrolled {step + 1}×.");
                 Assert.All(around, stage => Assert.False(Hides(bubble, stage), $"Scrolled, it hides stage {stage.Number}."));
             }
 

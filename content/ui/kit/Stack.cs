@@ -34,7 +34,7 @@ internal sealed class Stack
     public Place Next(float width, float height, float gap = Gap)
     {
         if (width > InnerWidth)
-            throw new InvalidOperationException($"A part of the {_name} is {width - InnerWidth} units wider than its margins allow.");
+            throw new InvalidOperationException($"A part of the {_name} is {width - InnerWidth} units wider than it allows.");
         var place = Place.Top(0, -_used, width, height);
         _used += height + gap;
         if (_used - gap > _bottom)

@@ -35,7 +35,8 @@ internal static class CraftWindow
 
         var cell = new Template<Slot>(() => NewCell(chosen));
         var (catalog, pictures) = ItemTabs.Add(
-            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch, fits: true), isBlueprintContainer: true);
+            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch, fits: true),
+            isBlueprintContainer: true);
 
         var craft = window.Root.Add(new CraftCanvas
         {
