@@ -12,6 +12,10 @@ public sealed class Input
     private uint _keysThisFrame;
     private uint _keysPressedThisFrame;
 
+    // The stick reads the arrows as well, but a window stops the miner, so they are free to move its focus.
+    private static readonly (Key Key, FocusMove Move)[] Arrows =
+        [(Key.Up, FocusMove.Up), (Key.Down, FocusMove.Down), (Key.Left, FocusMove.Left), (Key.Right, FocusMove.Right)];
+
     private enum PointerEvent
     {
         Move,
@@ -74,6 +78,14 @@ public sealed class Input
         _pointerEvents.Clear();
 
         // After the pointer, so that a key acts on what a click of the same frame has opened.
+        if (WasPressed(Key.Tab))
+            ui.MoveFocus(IsHeld(Key.Shift) ? FocusMove.Previous : FocusMove.Next);
+        foreach (var (key, move) in Arrows)
+        {
+            if (WasPressed(key))
+                ui.MoveFocus(move);
+        }
+
         if (WasPressed(Key.Enter) || WasPressed(Key.Space))
             ui.PressShortcut(Shortcut.Confirm);
         if (WasPressed(Key.Escape))

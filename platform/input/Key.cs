@@ -14,4 +14,8 @@ public enum Key
     Enter,
     Space,
     Escape,
+    Tab,
+
+    /// <summary>Either shift key.</summary>
+    Shift,
 }

@@ -13,6 +13,7 @@ internal sealed class PointerRouter(UiSystem ui, Runtime runtime)
 
         _holder = control;
         control.IsPressed = true;
+        ui.Focus.Clicked(control);
         runtime.Guard(control.Object, pixel, control.OnPress);
     }
 

@@ -11,9 +11,25 @@ public sealed class UiSystem
 
     private readonly Runtime _runtime;
 
-    internal UiSystem(Runtime runtime) => (_runtime, Pointer) = (runtime, new PointerRouter(this, runtime));
+    internal UiSystem(Runtime runtime) =>
+        (_runtime, Pointer, Focus) = (runtime, new PointerRouter(this, runtime), new KeyFocus(this));
 
     internal PointerRouter Pointer { get; }
+
+    internal KeyFocus Focus { get; }
+
+    /// <summary>What the last layout listed.</summary>
+    internal IReadOnlyList<UiNode> LaidOut => _nodes;
+
+    /// <summary>The button that the keys would press in the frontmost window on show, if one is.</summary>
+    public Button? Focused
+    {
+        get
+        {
+            LayOut();
+            return Focus.Current();
+        }
+    }
 
     /// <summary>
     /// The shorter side of the window, in interface units, so that the interface grows with the window. Unset, a unit is a pixel.
@@ -33,6 +49,7 @@ public sealed class UiSystem
                 Visit(_canvases[i].Rect, alpha: 1, takesPointer: true);
         }
 
+        Focus.Find(_nodes);
         return _nodes;
     }
 
@@ -49,13 +66,14 @@ public sealed class UiSystem
         commands.Clear();
         LayOut();
         var hovered = HitLaidOut(_runtime.Input.PointerPosition)?.Find<Control>();
+        var focused = Focus.Current();
         foreach (var (rect, alpha, _) in _nodes)
         {
             var components = rect.Object.Components;
             for (int i = 0; i < components.Count; i++)
             {
                 if (components[i] is Control control)
-                    control.Show(isHovered: control == hovered);
+                    control.Show(isHovered: control == hovered, isFocused: control == focused);
                 else if (components[i] is Graphic { Enabled: true } graphic && graphic.Color.A * alpha > 0)
                     commands.Add(new UiCommand(graphic, rect.ToScreen, rect.LaidOutSize, alpha));
             }
@@ -63,12 +81,20 @@ public sealed class UiSystem
     }
 
     /// <summary>
-    /// Presses the frontmost button with a shortcut that a click at its middle would reach, so a window's dimmed backdrop
-    /// keeps the keys from the buttons behind it as it keeps the pointer.
+    /// Presses the focused button of the frontmost window; where no window is on show, the frontmost button with a shortcut
+    /// that a click at its middle would reach, so a dimmed backdrop keeps the keys from the buttons behind it as it keeps
+    /// the pointer.
     /// </summary>
     internal void PressShortcut(Shortcut shortcut)
     {
         LayOut();
+        if (shortcut == Shortcut.Confirm && Focus.Scope is not null)
+        {
+            if (Focus.Current() is { } focused)
+                _runtime.Guard(focused.Object, focused, static pressed => pressed.Press());
+            return;
+        }
+
         for (int i = _nodes.Count - 1; i >= 0; i--)
         {
             var (rect, _, takesPointer) = _nodes[i];
@@ -80,6 +106,17 @@ public sealed class UiSystem
             }
         }
     }
+
+    /// <summary>Moves the focus of the frontmost window, if one is on show.</summary>
+    internal void MoveFocus(FocusMove move)
+    {
+        LayOut();
+        Focus.Move(move);
+    }
+
+    /// <summary>Whether a click at the middle of an object that was laid out would reach it.</summary>
+    internal bool Reaches(SceneObject target) =>
+        target.Find<UiRect>() is { } rect && HitLaidOut(rect.ToScreen.Translation) == target;
 
     internal void Add(Canvas canvas)
     {
@@ -123,13 +160,14 @@ public sealed class UiSystem
         int cells = 0;
         for (int i = 0; grid is not null && i < children.Count; i++)
             cells += ShownRect(children[i]) is null ? 0 : 1;
+        var fit = grid?.Fit(cells, rect.LaidOutSize) ?? (1, 1);
 
         for (int i = 0, cell = 0; i < children.Count; i++)
         {
             if (ShownRect(children[i]) is not { } child)
                 continue;
 
-            child.Place(rect, grid?.Cell(cell++, cells, rect.LaidOutSize));
+            child.Place(rect, grid?.Cell(cell++, cells, rect.LaidOutSize, fit), fit.Scale);
             Visit(child, alpha, takesPointer);
         }
     }

@@ -43,6 +43,23 @@ public sealed class WindowLayoutTests
             Assert.All(around, stage =>
                 Assert.False(Hides(bubble, stage), $"The bubble of stage {current.Number} hides stage {stage.Number}."));
 
+            // Scrolled down with the keys, the bubble rises toward the top of the screen, and must stay on it whole.
+            for (int step = 0; step < 4; step++)
+            {
+                host.HoldKeys(Key.S).Seconds(0.5f).HoldKeys().Seconds(0.5f);
+                if (!current._canvas.IsActive)
+                    break;
+                host.Runtime.Ui.LayOut();
+                var header = current.Object.Subtree().Single(part => part.Name == "Header");
+                var top = header.Subtree().Max(part => BoxOf(part.Get<UiRect>()).Max.Y);
+                Assert.True(top <= height, $"The bubble of stage {current.Number} is cut off at {top}, scrolled {step + 1}×.");
+                var miner = current.Object.Children.Single(part => part.Name == "Character").Position + 0.5f * Vector3.UnitY;
+                Assert.False(
+                    host.Runtime.Graphics.MainCamera!.WorldToScreen(miner) is var (at, _) && Covers(bubble, at),
+                    $"The bubble of stage {current.Number} covers its miner, scrolled {step + 1}×.");
+                Assert.All(around, stage => Assert.False(Hides(bubble, stage), $"Scrolled, it hides stage {stage.Number}."));
+            }
+
             // Scrolled to the end of the path, the first stages come to rest low on the screen.
             foreach (var way in (Vector2[])[-Vector2.UnitX, new(-0.3f, -1)])
             {
@@ -64,6 +81,46 @@ public sealed class WindowLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void However_many_picks_there_are_every_card_stays_in_its_well_clear_of_the_tabs_and_totals(int width, int height)
+    {
+        using var host = Returning(width, height);
+        host.Runtime.Scenes.Load(1);
+        host.Until(() => host.CanClick("Start")).Frames();
+        var inventory = host.Find<Inventory>();
+        var picks = inventory._pick._items;
+
+        foreach (int extra in (int[])[1, 6, 14])
+        {
+            var more = Enumerable.Range(0, extra).Select(i => CopyOf(picks[1 + i % 5], picks.Length + i));
+            inventory._pick._items = [.. picks, .. more];
+            Array.ForEach(inventory._pick._items[1..], inventory.AddBlueprint);
+            (Window Window, string Well, string[] Others)[] windows =
+            [
+                (host.Find<InventoryCanvas>(), "Well", ["Tabs", "Foot"]),
+                (host.Find<CraftCanvas>(), "Shelf", ["Tabs", "Bench"]),
+            ];
+            foreach (var (window, well, others) in windows)
+            {
+                window.OnOpen(null);
+                host.Seconds(1).Runtime.Ui.LayOut();
+                var parts = window.Object.Subtree().Where(part => part.IsActiveInScene).ToList();
+                var (within, clear) = (Named(well), others.Select(Named).ToArray());
+                var shown = parts.Single(part => part.Name == "Page pick").Children.Where(card => card.IsActive).ToList();
+                Assert.Equal(inventory.GetAllItems(Item.ItemCategory.pick).Count - (window is CraftCanvas ? 1 : 0), shown.Count);
+                foreach (var card in shown.Select(card => card.Get<UiRect>()))
+                {
+                    Assert.True(Inside(card, within), $"{card.Object} of {extra} more leaves the {window.Object}'s {well}.");
+                    Assert.All(clear, other => Assert.False(Overlap(card, other), $"{card.Object} covers the {other.Object}."));
+                }
+
+                window.OnClose(null);
+                UiRect Named(string name) => parts.Single(part => part.Name == name).Get<UiRect>();
+            }
+        }
+    }
+
     [Fact]
     public void A_stack_puts_each_part_under_the_last_and_fails_where_it_would_run_into_the_foot()
     {
@@ -73,6 +130,19 @@ public sealed class WindowLayoutTests
         Assert.Equal(-50 - 40 - Stack.Gap, stack.Next(100, 50).Offset.Y);
         Assert.Equal(220 - 50 - (50 + 40 + 50 + 2 * Stack.Gap), stack.Left);
         Assert.Throws<InvalidOperationException>(() => stack.Across(stack.Left + 1));
+        var wide = new Stack("test panel", new Vector2(300, 220), top: 0, foot: 0, inset: 10);
+        Assert.Throws<InvalidOperationException>(() => wide.Next(wide.InnerWidth + 1, 1));
+    }
+
+    [Fact]
+    public void A_row_of_wallets_asked_for_after_their_counter_fails_rather_than_show_0()
+    {
+        using var host = new TestHost();
+        var board = new Wallets.Board();
+        board.NewRow(TargetType.gem);
+        board.AddCounter(host.Root);
+
+        Assert.Throws<InvalidOperationException>(() => board.NewRow(TargetType.gem));
     }
 
     /// <summary>The three window shapes that the game is made for.</summary>
@@ -126,6 +196,22 @@ public sealed class WindowLayoutTests
 
     private static bool Covers(UiRect rect, Vector2 pixel) =>
         BoxOf(rect) is var (min, max) && pixel == Vector2.Clamp(pixel, min, max);
+
+    private static bool Inside(UiRect inner, UiRect outer) =>
+        (BoxOf(inner), BoxOf(outer)) is var ((min, max), (outerMin, outerMax))
+        && Vector2.LessThanOrEqualAll(outerMin - Vector2.One, min) && Vector2.LessThanOrEqualAll(max, outerMax + Vector2.One);
+
+    /// <summary>Another item of the same looks and costs, as a designer would add one at the end of its list.</summary>
+    private static Item CopyOf(Item item, int id) => new()
+    {
+        _id = id,
+        _itemCategory = item.Category,
+        _title = $"{item.Title} {id}",
+        _icon = item.Icon,
+        _price = item.Price,
+        _blueprint = item.Blueprint,
+        _statParameters = item.StatParameters,
+    };
 
     private static bool Overlap(UiRect first, UiRect second) =>
         (BoxOf(first), BoxOf(second)) is var ((min, max), (otherMin, otherMax))

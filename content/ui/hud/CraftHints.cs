@@ -19,7 +19,8 @@ internal static class CraftHints
         var note = hint.AddRect("Panel", Place.At(Anchor.BottomLeft, Hud.Margin, Hud.Margin, 420, 112)).AsPanel(22).PopsIn();
         note.AddIcon(Icons.Blueprint, Place.Square(72, x: -160, y: 4)).Object.Sways(5, period: 1.6f);
         note.AddText("You have a blueprint!", TextSizes.Label, Place.Top(42, -12, 300, 30), Anchor.Left);
-        note.AddNote("Follow the arrow to the forge on the surface.", 19, Place.Top(42, -42, 300, 50), Anchor.TopLeft);
+        const string Way = "Follow the arrow to the forge on the surface.";
+        note.AddNote(Way, TextSizes.Small, Place.Top(42, -42, 300, 50), Anchor.TopLeft);
 
         // It fades while the forge, or its sign, would be under it.
         var group = note.Add(new CanvasGroup());

@@ -43,7 +43,7 @@ internal sealed class FatButton : Component
     public static FatButton On(SceneObject rect, Color color)
     {
         var look = rect.Add(new FatButton(rect) { Color = color });
-        rect.Add(new Button { Look = look.Dress });
+        rect.Add(new Button { Look = look.Dress, FocusLook = FocusRing.Around(rect, Radius) });
         rect.Add(new ButtonBehavior());
         return look;
     }
@@ -62,7 +62,10 @@ internal sealed class FatButton : Component
         return button;
     }
 
-    /// <summary>Lets a key press it: Enter and Space a window's confirm button, Escape its close button.</summary>
+    /// <summary>
+    /// Lets a key press it: Enter and Space a window's confirm button, on which the window's focus starts, and Escape its
+    /// close button.
+    /// </summary>
     public FatButton PressedBy(Shortcut shortcut)
     {
         Button.Shortcut = shortcut;

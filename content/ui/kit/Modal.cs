@@ -30,6 +30,7 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
     public static Modal Add(SceneObject parent, string name, UiOrder order, float width, float height, Color color)
     {
         var root = parent.AddCanvas(name, order).AddSwitch().Object;
+        root.Add(new FocusScope());
         root.Deactivate();
         var dim = root.AddRect("Dim", Place.Fill());
         dim.Add(new Image { Sprite = Plates.Square, Color = UiColors.Dim, BlocksPointer = true });
@@ -52,8 +53,10 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
             Panel, "Close", Icons.Cross, Place.At(Anchor.TopRight, 10, -14, CloseSide, CloseSide), Palette.Red)
         .PressedBy(Shortcut.Close).Behavior;
 
-    public FatButton AddMainButton(string text) => FatButton.WithText(Panel, text, MainButton, Palette.Green);
-
-    /// <summary>The main button of a window that it answers, which the confirming keys press too.</summary>
-    public FatButton AddConfirm(string text) => AddMainButton(text).PressedBy(Shortcut.Confirm);
+    /// <summary>
+    /// The one main button of a window, green, which the confirming keys press and on which the keys' focus starts. There
+    /// is no main button without its key, so none can be made that Enter misses.
+    /// </summary>
+    public FatButton AddConfirm(string text) =>
+        FatButton.WithText(Panel, text, MainButton, Palette.Green).PressedBy(Shortcut.Confirm);
 }

@@ -58,7 +58,7 @@ internal static class Panels
         var state = parent.AddRect("Empty", Place.Cell(520, 100));
         state.AddIcon(icon, Place.Left(0, 0, 88, 88));
         state.AddText(headline, TextSizes.Subheading, Place.Right(0, 28, 410, 34), Anchor.Left);
-        state.AddNote(advice, 21, Place.Right(0, -20, 410, 56), Anchor.TopLeft);
+        state.AddNote(advice, TextSizes.Note, Place.Right(0, -20, 410, 56), Anchor.TopLeft);
         return state;
     }
 }

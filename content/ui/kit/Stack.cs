@@ -3,7 +3,7 @@ namespace Underlode.Content;
 /// <summary>
 /// Hands out the places of a panel's parts from the top down, each below the last. It is the one way that a window puts
 /// parts under each other, so changing one height moves everything under it, and a stack that would run into the foot
-/// of its panel fails as the window is built.
+/// of its panel, or a part wider than the panel's margins allow, fails as the window is built.
 /// </summary>
 internal sealed class Stack
 {
@@ -33,6 +33,8 @@ internal sealed class Stack
     /// <summary>The place of the next part, centred, with a gap above it unless it is the first.</summary>
     public Place Next(float width, float height, float gap = Gap)
     {
+        if (width > InnerWidth)
+            throw new InvalidOperationException($"A part of the {_name} is {width - InnerWidth} units wider than it allows.");
         var place = Place.Top(0, -_used, width, height);
         _used += height + gap;
         if (_used - gap > _bottom)

@@ -5,6 +5,9 @@ internal static class TextSizes
 {
     public const float Title = 38;
     public const float Button = 34;
+
+    /// <summary>Of a price on a card or a button: at the smallest window, a price has to be read at a glance.</summary>
+    public const float Price = 32;
     public const float Headline = 30;
     public const float Heading = 28;
     public const float Subheading = 26;

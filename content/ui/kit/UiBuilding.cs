@@ -11,9 +11,9 @@ internal static class UiBuilding
 
     public static SceneObject AddRect(this SceneObject parent, string name, Place place) => parent.Attach(place.NewRect(name));
 
-    /// <summary>Its active children stand side by side, in the middle.</summary>
-    public static SceneObject AddRow(this SceneObject parent, string name, Place place, float pitch) =>
-        parent.AddRect(name, place).Add(GridLayout.Row(pitch)).Object;
+    /// <summary>Its active children stand side by side, in the middle; a row that fits shrinks them to stay inside it.</summary>
+    public static SceneObject AddRow(this SceneObject parent, string name, Place place, float pitch, bool fits = false) =>
+        parent.AddRect(name, place).Add(GridLayout.Row(pitch, fits)).Object;
 
     public static SceneObject AddColumn(this SceneObject parent, string name, Place place, float pitch, Vector2 alignment) =>
         parent.AddRect(name, place).Add(GridLayout.Column(pitch, alignment)).Object;

@@ -15,7 +15,10 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     private static readonly float[] Leans = [101, 190];
 
     /// <summary>What the ribbon needs above the bubble, and a margin, to stay on the screen.</summary>
-    private const float TopRoom = 40;
+    private const float TopRoom = 62;
+
+    /// <summary>How far to one side of its pin a bubble stands that has no room over it.</summary>
+    private const float BesideGap = 70;
 
     /// <summary>Around the middle of a stage's pad, what the bubble keeps clear of, in interface units.</summary>
     private const float PadReach = 40;
@@ -28,11 +31,15 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
 
     private readonly Lazy<SceneObject[]> _around = new(around, isThreadSafe: false);
     private Place? _chosen;
+    private bool _isBeside;
 
-    /// <summary>The place for this frame. It allocates nothing while the place that it has still serves.</summary>
+    /// <summary>
+    /// The place for this frame. It allocates nothing while the place over the pin that it has still serves; a place
+    /// beside the pin follows the top of the screen, so it is chosen afresh each frame.
+    /// </summary>
     public Place Choose()
     {
-        if (_chosen is { } kept && Fits(kept) && LeavesInView(kept))
+        if (_chosen is { } kept && !_isBeside && Fits(kept) && LeavesInView(kept))
             return kept;
 
         // Away from the next stage first: leaning toward it would hide it as soon as the map moves a little.
@@ -41,7 +48,23 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
             _ => Leans.SelectMany(lean => (float[])[side * lean, -side * lean]),
             (rise, lean) => Place.Bottom(lean, tip + rise, size.X, size.Y));
         var fitting = places.Where(Fits).ToList();
+        if (_isBeside = fitting.Count == 0)
+            fitting = [.. Beside(side).Where(Fits)];
         return (_chosen = fitting.FirstOrDefault(LeavesInView, fitting.FirstOrDefault(places.First()))).Value;
+    }
+
+    /// <summary>
+    /// With the pin near the top of the screen, a bubble over it would be cut off, and one lowered onto it would hide the
+    /// miner: it stands beside him instead, as high as the screen allows, on the side away from the next stage first.
+    /// </summary>
+    private IEnumerable<Place> Beside(float side)
+    {
+        if (ScreenOf(pin.Position) is not { } tipAt)
+            yield break;
+
+        float y = ScreenSize().Y - TopRoom - size.Y - tipAt.Y;
+        foreach (float way in (float[])[side, -side])
+            yield return Place.Bottom(way * (size.X / 2 + BesideGap), y, size.X, size.Y);
     }
 
     private bool LeavesInView(Place place)

@@ -17,7 +17,7 @@ internal static class LoadingPanel
         AddPebbles(panel);
         Logo.Add(panel, Anchor.Center, 0, 110);
         AddDigging(panel.AddRect("Digging", Place.Center(0, -70, 0, 0)));
-        panel.AddCaption("Digging in...", 28, Place.Center(0, -170, 400, 40)).Color = Palette.Cream;
+        panel.AddCaption("Digging in...", TextSizes.Heading, Place.Center(0, -170, 400, 40)).Color = Palette.Cream;
 
         // The bar is empty for most of the wait, so it has no track that would look stuck.
         var bar = panel.AddImage("Bar", Plates.Pill, Place.Center(0, -210, 300, 10), Palette.Yellow);

@@ -48,6 +48,7 @@ internal sealed record StagePanel(
 
         var button = FatButton.Add(panel, "Stage button", Place.Bottom(0, ButtonLift, 200, ButtonHeight), Palette.Green)
             .PressedBy(Shortcut.Confirm);
-        return new StagePanel(canvas, title, button.Face.AddCaption("", 30, Place.Fill()), button.Behavior, targets);
+        var caption = button.Face.AddCaption("", TextSizes.Headline, Place.Fill());
+        return new StagePanel(canvas, title, caption, button.Behavior, targets);
     }
 }

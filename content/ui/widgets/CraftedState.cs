@@ -2,7 +2,7 @@ namespace Underlode.Content;
 
 /// <summary>
 /// What the forge's bench says while nothing is chosen: what to do, or, just after crafting, what was made. The rules
-/// clear the choice after crafting, so the widget remembers the last one.
+/// clear the choice after crafting, so the widget remembers the last one, until the forge is opened again.
 /// </summary>
 internal static class CraftedState
 {
@@ -12,6 +12,7 @@ internal static class CraftedState
     {
         var idle = bench.AddRect("Idle", Place.Fill());
         Item? last = null;
+        idle.Add(new OnShow(() => last = null));
         idle.Presents(() => last = chosen() ?? last);
         idle.AddEmptyState(Icons.Anvil, "Nothing on the anvil", "Choose a blueprint above to see what it takes to craft.")
             .ShownWhile(() => chosen() is null && !IsCrafted());

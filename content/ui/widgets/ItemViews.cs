@@ -4,6 +4,11 @@ namespace Underlode.Content;
 internal static class ItemViews
 {
     private const float CardWidth = 202, CardGap = 10;
+
+    // A card, from the top: the title across it, then the picture on the left half and the stats on the right half,
+    // then the tag at its foot.
+    private const float TitleTop = -5, TitleHeight = 28;
+    private const float PictureSide = 84, PictureLeft = -48, StatsLeft = 47, BelowTitle = -36;
     private const float StatPitch = 30, StatWidth = 94;
 
     public static Template<Stat> StatLine { get; } = new(() =>
@@ -12,16 +17,16 @@ internal static class ItemViews
         return line.Add(new Stat { _icon = icon, _text = text });
     });
 
-    /// <summary>Two rows of three cards.</summary>
+    /// <summary>Rows of three cards, which grow smaller and wrap into more columns and rows where they would overrun.</summary>
     public static GridLayout NewGrid(float cardHeight) =>
-        new() { Pitch = new Vector2(CardWidth + CardGap, cardHeight + CardGap), Columns = 3 };
+        new() { Pitch = new Vector2(CardWidth + CardGap, cardHeight + CardGap), Columns = 3, Fits = true };
 
     /// <summary>A cell that is a button as a whole, not yet in any tree.</summary>
     public static FatButton NewCell(float width, float height) =>
         FatButton.On(Place.Cell(width, height).NewRect("Item"), UiColors.Card);
 
-    /// <summary>The height of the tag at a card's foot, and of the strip that may stand on it.</summary>
-    public const float TagHeight = 44;
+    /// <summary>The size of the tag at a card's foot; the strip that may stand on it is as wide.</summary>
+    public const float TagWidth = 182, TagHeight = 44;
 
     /// <summary>
     /// A cell with the item's title, picture and stats, over a tag that the window dresses. A card that sells its item
@@ -30,17 +35,18 @@ internal static class ItemViews
     public static (Slot Slot, FatButton Cell, Image Tag) NewCard(float height, bool hasPrice = false)
     {
         var cell = NewCell(CardWidth, height);
-        var tag = cell.Face.AddImage("Tag", Plates.Shaded(12), Place.Bottom(0, 6, 182, TagHeight));
+        var tag = cell.Face.AddImage("Tag", Plates.Shaded(12), Place.Bottom(0, 6, TagWidth, TagHeight));
         // The stats ask the slot for its item, once there is one.
         Slot? slot = null;
         slot = cell.Object.Add(new Slot
         {
             _buttonBehavior = cell.Behavior,
-            _title = cell.Face.AddText("", TextSizes.Note, Place.Top(0, -5, 180, 28)),
-            _priceText = hasPrice ? tag.Object.AddPrice(Wallets.PriceSize) : null,
-            _icon = cell.Face.AddIcon(null, Place.Top(-48, -39, 84, 84)),
+            _title = cell.Face.AddText("", TextSizes.Note, Place.Top(0, TitleTop, TagWidth - 2, TitleHeight)),
+            _priceText = hasPrice ? tag.Object.AddPrice(TextSizes.Price) : null,
+            _icon = cell.Face.AddIcon(null, Place.Top(PictureLeft, BelowTitle - 3, PictureSide, PictureSide)),
             _statPrefab = StatLine,
-            _statContainer = AddStats(() => slot!.GetItem(), cell.Face, Place.Top(47, -36, StatWidth, 3 * StatPitch)),
+            _statContainer = AddStats(
+                () => slot!.GetItem(), cell.Face, Place.Top(StatsLeft, BelowTitle, StatWidth, 3 * StatPitch)),
         });
         return (slot, cell, tag);
     }

@@ -5,8 +5,6 @@ internal static class Wallets
 {
     public const float Pitch = 146, Height = 48;
 
-    /// <summary>Of a price on a card: at the smallest window, a price has to be read at a glance.</summary>
-    public const float PriceSize = 32;
 
     public static readonly TargetType[] All = Enum.GetValues<TargetType>();
 
@@ -49,21 +47,26 @@ internal static class Wallets
         var badge = row.AddRect($"Wallet {type}", Place.Cell(Pitch - 12, Height));
         badge.AddImage("Pill", Pill, Place.Fill(12, 3, 0, 3));
         badge.AddIcon(Treasures.IconOf(type), Place.Left(-2, 0, Height + 2, Height + 2));
-        var amount = badge.AddCaption("0", 26, Place.Fill(Height + 2, 0, 14, 0));
+        var amount = badge.AddCaption("0", TextSizes.Subheading, Place.Fill(Height + 2, 0, 14, 0));
         return badge.Add(new WalletView { _text = amount, _wallet = badge.Add(new Wallet()), _animation = badge.AddBump() });
     }
 
     /// <summary>
     /// The rows of badges of a scene, made before the counter that keeps them up to date, so that the counter is made
-    /// with all of them. Each window then puts its row in its place.
+    /// with all of them. Each window then puts its row in its place. A row asked for once the counter is made would
+    /// never change from 0, so asking fails.
     /// </summary>
     internal sealed class Board
     {
         private readonly List<WalletView>[] _views = [.. All.Select(_ => new List<WalletView>())];
+        private bool _isCounted;
 
         /// <summary>A row that is in no tree yet.</summary>
         public SceneObject NewRow(params TargetType[] types)
         {
+            if (_isCounted)
+                throw new InvalidOperationException("A row of wallets made after their counter would always show 0.");
+
             var row = Place.Cell(Width(types.Length), Height).NewRect("Wallets");
             row.Add(GridLayout.Row(Pitch));
             foreach (var type in types)
@@ -71,12 +74,12 @@ internal static class Wallets
             return row;
         }
 
-        public ValueCounter AddCounter(SceneObject parent) => parent.AddChild("Wallets").Add(new ValueCounter
+        public ValueCounter AddCounter(SceneObject parent)
         {
-            _walletTypes =
-            [
-                .. All.Select(type => new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] }),
-            ],
-        });
+            _isCounted = true;
+            var types = All.Select(type =>
+                new ValueCounter.WalletType { Key = KeyOf(type), WalletViews = [.. _views[(int)type]] });
+            return parent.AddChild("Wallets").Add(new ValueCounter { _walletTypes = [.. types] });
+        }
     }
 }

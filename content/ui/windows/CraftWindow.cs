@@ -35,7 +35,8 @@ internal static class CraftWindow
 
         var cell = new Template<Slot>(() => NewCell(chosen));
         var (catalog, pictures) = ItemTabs.Add(
-            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch), isBlueprintContainer: true);
+            panel, tabs, inventory, cell, name => shelf.AddRow(name, Place.Fill(), CellPitch, fits: true),
+            isBlueprintContainer: true);
 
         var craft = window.Root.Add(new CraftCanvas
         {
@@ -45,7 +46,7 @@ internal static class CraftWindow
             _craftedItem = chosen,
             _defaultItem = Nothing,
             _prices = [.. Wallets.All.Select(type => AddCost(costs, type, counter, chosen))],
-            _craftButton = window.AddMainButton("Craft").GreyUnless(() => CanCraft(chosen.GetItem(), counter)).Behavior,
+            _craftButton = window.AddConfirm("Craft").GreyUnless(() => CanCraft(chosen.GetItem(), counter)).Behavior,
             _closeButton = window.AddClose(),
         });
 

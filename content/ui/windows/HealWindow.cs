@@ -25,7 +25,7 @@ internal static class HealWindow
         var confirm = FatButton.Add(panel, "Confirm", Modal.MainButton, Palette.Green).PressedBy(Shortcut.Confirm)
             .GreyUnless(() => miner.CanHeal() && counter.Covers(Tuning.HealPrice));
         confirm.Face.AddCaption("Heal", TextSizes.Button, Place.Left(22, 0, 96, 44));
-        confirm.Face.AddRect("Cost", Place.Right(-6, 0, 110, 44)).AddPrice(30).Text = $"{Tuning.HealPrice}";
+        confirm.Face.AddRect("Cost", Place.Right(-6, 0, 110, 44)).AddPrice(TextSizes.Headline).Text = $"{Tuning.HealPrice}";
 
         return window.Root.Add(new HealPopUp
         {

@@ -4,6 +4,7 @@ namespace Underlode.Content;
 internal static class InventoryWindow
 {
     private const float CardHeight = 190, TotalPitch = 88, TotalsLabel = 100;
+    private const float SwitchWidth = 80, KnobSide = 30, KnobInset = 5, WordInset = 8;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
     {
@@ -47,7 +48,7 @@ internal static class InventoryWindow
     private static Slot NewCard(Inventory inventory)
     {
         var (slot, cell, tag) = ItemViews.NewCard(CardHeight);
-        var state = tag.Object.AddCaption("", 21, Place.Fill(4));
+        var state = tag.Object.AddCaption("", TextSizes.Note, Place.Fill(4));
         slot._icon.Object.AddIcon(Icons.Lock, Place.Square(40, x: 22, y: -24)).Object
             .ShownWhile(() => !inventory.IsOpened(slot.GetItem()));
         cell.Object.Presents(() =>
@@ -71,15 +72,28 @@ internal static class InventoryWindow
         return total;
     }
 
-    /// <summary>The toggle is on while vibration is off, and its label says so.</summary>
+    /// <summary>
+    /// A switch that reads either way: green with its knob to the right and "On" while the miner's hits vibrate, grey with
+    /// the knob to the left and "Off" while they do not. The rules' toggle is on while vibration is off.
+    /// </summary>
     private static Toggle AddVibrationBox(SceneObject panel)
     {
-        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -26, 20, 180, 48));
-        line.AddText("Vibration off", TextSizes.Note, Place.Fill(0, 0, 50, 0), Anchor.Right);
-        var box = line.AddImage("Box", Plates.Outlined(10), Place.Right(0, 0, 38, 38));
-        var toggle = line.Add(
-            new Toggle { Look = state => box.Color = state == ButtonState.Normal ? UiColors.Card : UiColors.Chosen });
-        box.Object.AddIcon(Icons.Check, Place.Square(40, x: 4, y: 4)).Object.PopsIn().ShownWhile(() => toggle.IsOn);
+        // It shares the foot with the totals, which end at the middle of the panel.
+        var line = panel.AddRect("Vibration", Place.At(Anchor.BottomRight, -22, 20, 186, 48));
+        line.AddText("Vibration", TextSizes.Small, Place.Fill(0, 0, SwitchWidth + 8, 0), Anchor.Right);
+        var track = line.AddImage("Switch", Plates.Outlined(Plates.Round), Place.Right(0, 0, SwitchWidth, 40));
+        var on = track.Object.AddCaption("On", TextSizes.Tiny, Place.Left(WordInset, 0, 40, 30)).Object;
+        var off = track.Object.AddCaption("Off", TextSizes.Tiny, Place.Right(-WordInset, 0, 40, 30)).Object;
+        var knob = track.Object.AddImage(
+            "Knob", Plates.Shaded(Plates.Round), Place.Left(KnobInset, 0, KnobSide, KnobSide), Color.White);
+        var toggle = line.Add(new Toggle { FocusLook = FocusRing.Around(line, Plates.Round) });
+        line.Presents(() =>
+        {
+            bool vibrates = !toggle.IsOn;
+            track.Color = vibrates ? Palette.Green : UiColors.Muted;
+            (on.IsActive, off.IsActive) = (vibrates, !vibrates);
+            knob.Object.LocalPosition = new Vector3(vibrates ? SwitchWidth - KnobSide - KnobInset : KnobInset, 0, 0);
+        });
         return toggle;
     }
 }

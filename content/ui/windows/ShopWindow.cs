@@ -45,7 +45,7 @@ internal static class ShopWindow
 
         var gap = gaps.AddRect("Gap", Place.Square(140, at.X, at.Y)).PopsIn().ShownWhile(() => !card.Object.IsActive);
         gap.AddIcon(Icons.Check, Place.Square(72, y: 20));
-        gap.AddNote("Yours!", 21, Place.Bottom(0, 10, 170, 30));
+        gap.AddNote("Yours!", TextSizes.Note, Place.Bottom(0, 10, 170, 30));
         return card;
     }
 
@@ -60,7 +60,7 @@ internal static class ShopWindow
     /// <summary>What the forge will ask on top of the price, so that nobody buys a blueprint blind.</summary>
     private static void AddCraftCost(SceneObject face, Slot slot)
     {
-        var place = Place.Bottom(0, ItemViews.TagHeight + 10, 182, 32);
+        var place = Place.Bottom(0, ItemViews.TagHeight + 10, ItemViews.TagWidth, 32);
         var strip = face.AddImage("Craft cost", Plates.Flat(10), place, UiColors.Well).Object;
         strip.AddIcon(Icons.Anvil, Place.Left(4, 0, 30, 30));
         var row = strip.AddRow("Costs", Place.Fill(34, 0, 0, 0), pitch: 48);

@@ -5,6 +5,11 @@ internal static class UpgradeWindow
 {
     private const float Pitch = 120, CardWidth = 640;
 
+    // A card, from the left: the stat's plate, then a column of name, gain and bar, then the level at the column's
+    // right end, and the buy button at the card's right edge.
+    private const float Margin = 10, PlateSide = 86, TextLeft = Margin + PlateSide + 16, TextWidth = 340;
+    private const float BuyWidth = 156, BuyHeight = 80;
+
     /// <summary>In the order of the stored levels.</summary>
     private static readonly Row[] Rows =
     [
@@ -35,12 +40,13 @@ internal static class UpgradeWindow
     {
         var (tuning, name, gain, color, make) = row;
         var card = list.AddCard(name, Place.Cell(CardWidth, Pitch - 8)).Object;
-        var plate = card.AddImage("Plate", Plates.Shaded(14), Place.Left(10, 0, 86, 86), Color.Lerp(color, Color.White, 0.6f));
+        var plate = card.AddImage(
+            "Plate", Plates.Shaded(14), Place.Left(Margin, 0, PlateSide, PlateSide), Color.Lerp(color, Color.White, 0.6f));
         plate.Object.AddIcon(StatLines.IconOf(tuning.Stat), Place.Fill(9));
-        card.AddText(name, TextSizes.Heading, Place.At(Anchor.TopLeft, 112, -6, 120, 36), Anchor.Left);
-        card.AddNote($"{gain} (+{tuning.Bonus})", 19, Place.Left(112, -1, 350, 26), Anchor.Left);
-        var bar = card.AddBar(Place.At(Anchor.BottomLeft, 112, 11, 340, 22), color, Palette.Ink);
-        var buy = FatButton.Add(card, $"Buy {name}", Place.Right(-10, 0, 156, 80), Palette.Green);
+        card.AddText(name, TextSizes.Heading, Place.At(Anchor.TopLeft, TextLeft, -6, 120, 36), Anchor.Left);
+        card.AddNote($"{gain} (+{tuning.Bonus})", TextSizes.Small, Place.Left(TextLeft, -1, TextWidth, 26), Anchor.Left);
+        var bar = card.AddBar(Place.At(Anchor.BottomLeft, TextLeft, 11, TextWidth, 22), color, Palette.Ink);
+        var buy = FatButton.Add(card, $"Buy {name}", Place.Right(-Margin, 0, BuyWidth, BuyHeight), Palette.Green);
 
         // The price's icon asks the upgrade for its level, so it looks the upgrade up once that is made.
         var configuration = new Upgrade.Configuration(tuning.MaxLevel, Level: 0, tuning.Price);
@@ -49,7 +55,8 @@ internal static class UpgradeWindow
             StatLines.Of(tuning.Stat, tuning.Bonus),
             configuration,
             buy.Button,
-            LevelText: card.AddText("", TextSizes.Body, Place.At(Anchor.TopLeft, 352, -10, 100, 30), Anchor.Right),
+            LevelText: card.AddText(
+                "", TextSizes.Body, Place.At(Anchor.TopLeft, TextLeft + TextWidth - 100, -10, 100, 30), Anchor.Right),
             PriceText: AddPrice(buy.Face, isMaxed: () => made?.GetLevel() >= configuration.MaxLevel),
             bar.Object.Add(new SliderBehavior { _sliders = bar }),
             miner.TiersOf(tuning.Stat),
@@ -62,7 +69,7 @@ internal static class UpgradeWindow
     /// <summary>At the last level the rules write a word in place of the price, and the gem gives way to a star.</summary>
     private static Label AddPrice(SceneObject face, Func<bool> isMaxed)
     {
-        var price = face.AddPrice(32);
+        var price = face.AddPrice(TextSizes.Price);
         var icon = price.Object.Parent!.Children[0].Get<Image>();
         face.Presents(() => icon.Sprite = isMaxed() ? Icons.Star : Treasures.IconOf(TargetType.gem));
         return price;

@@ -50,7 +50,7 @@ internal static class WinWindow
         {
             var mark = row.AddImage("Extra gems", Plates.Pill, Place.Cell(BonusPitch - 6, 50), UiColors.Smoke).Object;
             mark.PopsIn(delay: 0.5f + 0.15f * (int)type);
-            return (mark, mark.AddPrice(24));
+            return (mark, mark.AddPrice(TextSizes.Label));
         });
     }
 }

@@ -46,14 +46,17 @@ public sealed class UiRect : Component
 
     internal void PlaceAsRoot(Vector2 size, Matrix3x2 toScreen) => (LaidOutSize, ToScreen) = (size, toScreen);
 
-    /// <summary>Lays it out by its anchors, or around the middle of the cell that a row or grid gives it.</summary>
-    internal void Place(UiRect parent, Vector2? cell)
+    /// <summary>
+    /// Lays it out by its anchors, or around the middle of the cell that a row or grid gives it, at the scale that the
+    /// grid gives its cells.
+    /// </summary>
+    internal void Place(UiRect parent, Vector2? cell, float cellScale = 1)
     {
         LaidOutSize = Size + (AnchorMax - AnchorMin) * parent.LaidOutSize;
         var middleToPivot = (Pivot - Anchor.Center) * LaidOutSize;
         var anchor = cell + middleToPivot ?? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - Anchor.Center) * parent.LaidOutSize;
 
-        var local = Matrix3x2.CreateTranslation(-middleToPivot) * Matrix3x2.CreateScale(Object.LocalScale.XY());
+        var local = Matrix3x2.CreateTranslation(-middleToPivot) * Matrix3x2.CreateScale(Object.LocalScale.XY() * cellScale);
         if (Object.LocalRotation is { IsIdentity: false } turn)
             local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
         local.Translation += anchor + AnchoredPosition;

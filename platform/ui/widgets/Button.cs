@@ -20,6 +20,7 @@ public enum ButtonState
 public class Button : Control
 {
     private ButtonState? _shown;
+    private bool? _shownFocused;
 
     public event Action? Clicked;
 
@@ -29,6 +30,9 @@ public class Button : Control
     /// <summary>Dresses the button for a state, when it is first drawn and whenever the state changes.</summary>
     public Action<ButtonState>? Look { get; init; }
 
+    /// <summary>Shows or hides the mark of the keys' focus, when it is first drawn and whenever that changes.</summary>
+    public Action<bool>? FocusLook { get; init; }
+
     internal override void OnRelease(bool isOver)
     {
         if (isOver)
@@ -37,8 +41,12 @@ public class Button : Control
 
     internal void Press() => Clicked?.Invoke();
 
-    internal override void Show(bool isHovered)
+    internal override void Show(bool isHovered, bool isFocused)
     {
+        if (isFocused != _shownFocused)
+            FocusLook?.Invoke(isFocused);
+        _shownFocused = isFocused;
+
         var state = !Interactable ? ButtonState.Disabled
             : !isHovered ? ButtonState.Normal
             : IsPressed ? ButtonState.Pressed

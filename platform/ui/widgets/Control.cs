@@ -26,7 +26,7 @@ public abstract class Control : Component
     }
 
     /// <summary>Brings its look up to date, just before it is drawn.</summary>
-    internal virtual void Show(bool isHovered)
+    internal virtual void Show(bool isHovered, bool isFocused)
     {
     }
 }

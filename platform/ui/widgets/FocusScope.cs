@@ -1,0 +1,17 @@
+namespace Underlode.Platform;
+
+/// <summary>
+/// A window, as the keys see it: while it is the frontmost one on show, Tab, Shift+Tab and the arrows move a focus among
+/// the buttons in it that a click could reach, and Enter or Space presses the focused one.
+/// </summary>
+public sealed class FocusScope : Component
+{
+    /// <summary>The focused button, while it is still there to be pressed.</summary>
+    internal Button? Focused { get; set; }
+
+    /// <summary>Where the focus last stood, in pixels, so that the keys go on from there once its button has gone.</summary>
+    internal Vector2? Place { get; set; }
+
+    /// <summary>A window that opens again starts afresh, on its confirm button.</summary>
+    protected override void OnDisable() => (Focused, Place) = (null, null);
+}
