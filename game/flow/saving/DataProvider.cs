@@ -31,8 +31,11 @@ internal static class DataProvider
         _diamonds,
     }
 
-    /// <summary>Every key with the type that it holds. The wallets are those of the kinds of treasure that feed them.</summary>
-    internal static readonly SavedKey[] Declared =
+    /// <summary>
+    /// Every key with the type that it holds, in the order of the keys. The wallets are those of the kinds of treasure that
+    /// feed them.
+    /// </summary>
+    internal static readonly SavedKey[] Declared = InKeyOrder(
     [
         .. Enum.GetValues<TargetType>().Select(type => Count(type.WalletKey()!.Value)),
         Count(Keys._level),
@@ -46,7 +49,7 @@ internal static class DataProvider
             Keys._pick, Keys._helmet, Keys._jetpack, Keys._skin, Keys._attack, Keys._pickBlueprint, Keys._helmetBlueprint,
             Keys._jetpackBlueprint, Keys._skinBlueprint, Keys._weaponBlueprint,
         }.Select(key => new SavedKey<List<int>>(key)),
-    ];
+    ]);
 
     private static readonly Dictionary<string, Type> TypeOf = Declared.ToDictionary(key => key.Name, key => key.Type);
 
@@ -68,6 +71,8 @@ internal static class DataProvider
         record.Save(ref value);
         return record;
     }
+
+    private static SavedKey[] InKeyOrder(SavedKey[] keys) => [.. keys.OrderBy(key => Enum.Parse<Keys>(key.Name))];
 
     private static SavedKey<int> Count(Keys key) => new(key, count => count is >= 0 and <= LargestCount);
 
