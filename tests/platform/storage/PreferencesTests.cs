@@ -463,8 +463,11 @@ public sealed class PreferencesTests : IDisposable
     public void A_save_near_the_largest_that_is_read_is_written_and_reads_again()
     {
         const int Largest = 4096;
-        var item = new string('x', Largest - 64);
-        File.WriteAllText(MainFile, $"{{\"gems\":1,\"item\":\"{item}\",\"z\":1}}");
+
+        // Indenting costs a few bytes a key, which many keys make more than the room that is left.
+        var keys = string.Concat(Enumerable.Range(0, 300).Select(number => $"\"k{number:D3}\":1,"));
+        var item = new string('x', Largest - 64 - keys.Length);
+        File.WriteAllText(MainFile, $"{{{keys}\"gems\":1,\"item\":\"{item}\"}}");
         Assert.InRange(new FileInfo(MainFile).Length, Largest - 64, Largest);
 
         for (var purchase = 2; purchase <= 3; purchase++)
