@@ -30,10 +30,16 @@ public sealed class LineLogTests
             },
             TestContext.Current.CancellationToken);
 
-        // The lines behind the stuck one are dropped, and closing gives up on them after a moment.
-        Assert.True(SpinWait.SpinUntil(() => writing.IsCompleted, TimeSpan.FromSeconds(5)));
-        Assert.True(writing.IsCompletedSuccessfully);
-        blocked.Set();
+        try
+        {
+            // The lines behind the stuck one are dropped, and closing gives up on them after a moment.
+            Assert.True(SpinWait.SpinUntil(() => writing.IsCompleted, TimeSpan.FromSeconds(5)));
+            Assert.True(writing.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            blocked.Set();
+        }
     }
 
     [Fact]

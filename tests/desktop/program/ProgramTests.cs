@@ -128,6 +128,7 @@ public sealed class ProgramTests : IDisposable
         {
             BlockSaving();
             using var game = new RunningGame(_home, ("DISPLAY", display));
+            game.UntilLogged("First frame");
             game.UntilLogged("Cannot save");
 
             // A display that stops answering hangs the frame. The writer's own retry is seconds away, so only the way out
