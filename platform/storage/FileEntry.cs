@@ -74,7 +74,8 @@ internal readonly record struct FileEntry(FileEntryKind Kind, (ulong Device, ulo
             0xA000 => FileEntryKind.Link,
             _ => FileEntryKind.Other,
         };
-        var device = ((ulong)BitConverter.ToUInt32(buffer[DeviceOffset..]) << 32) | BitConverter.ToUInt32(buffer[(DeviceOffset + 4)..]);
+        var device = ((ulong)BitConverter.ToUInt32(buffer[DeviceOffset..]) << 32)
+            | BitConverter.ToUInt32(buffer[(DeviceOffset + 4)..]);
         return new FileEntry(kind, (device, BitConverter.ToUInt64(buffer[NodeOffset..])));
     }
 

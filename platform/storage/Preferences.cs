@@ -86,7 +86,7 @@ public sealed class Preferences : IDisposable
     public string GetBackupString(string key, string defaultValue = "") =>
         _file?.ReadBackup().GetValueOrDefault(key) as string ?? defaultValue;
 
-    /// <summary>Replaces every value with the backup's, for a file that seems whole but is not. Call it after CopyAside.</summary>
+    /// <summary>Replaces every value with the backup's, for a file that reads whole but is not. Call CopyAside first.</summary>
     /// <returns>False when there is no backup, or it cannot be read; the values are then all gone.</returns>
     public bool RestoreBackup()
     {

@@ -224,7 +224,7 @@ internal sealed class PreferencesFile : IDisposable
         .Select(number => Path.Combine(_folder, $"preferences.damaged-{number}.json"))
         .First(name => name != skip && !IsTaken(name) && !_toSetAside.Exists(entry => entry.Name == name));
 
-    /// <summary>Anything counts, a link to nothing too. A name that cannot be looked at is tried, and the save says why.</summary>
+    /// <summary>Anything counts, a link to nothing too. A name that cannot be looked at is tried; the save says why.</summary>
     private static bool IsTaken(string name) => Look(name).Kind != FileEntryKind.None;
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>One line in front of every scene while this session's progress is not stored, so that play is not wasted unseen.</summary>
+/// <summary>One line in front of every scene while this session's progress is not stored, so no play is lost unseen.</summary>
 internal sealed class StorageNotice : Component, IEveryFrame
 {
     private const string Text = "Your progress is not being saved";

@@ -80,6 +80,9 @@ internal static class DataProvider
     {
         var declared = TypeOf.GetValueOrDefault(key.ToString());
         if (declared != typeof(T))
-            throw new InvalidOperationException($"{key} is declared to hold {declared?.Name ?? "nothing"}, not {typeof(T).Name}.");
+        {
+            throw new InvalidOperationException(
+                $"{key} is declared to hold {declared?.Name ?? "nothing"}, not {typeof(T).Name}.");
+        }
     }
 }

@@ -86,7 +86,8 @@ public sealed class SaveStoreTests
                 {"_gems": "{{Stored(5)}}", "_level": "{{Stored(true)}}", "_ruby": "{{Stored(3)}}", "_pick": "{{Crafted()}}"}
                 """);
             File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""
-                {"_gems": "{{Crafted()}}", "_level": "{{Crafted()}}", "_ruby": "{{Stored(4)}}", "_pick": "{{Stored(1)}}", "index": 1}
+                {"_gems": "{{Crafted()}}", "_level": "{{Crafted()}}", "_ruby": "{{Stored(4)}}", "_pick": "{{Stored(1)}}",
+                    "index": 1}
                 """);
             using var preferences = Preferences.Open(folder, _ => { });
             var host = new TestHost(preferences: preferences);

@@ -317,7 +317,8 @@ public sealed class PreferencesTests : IDisposable
 
         using (var preferences = Open())
         {
-            Assert.Equal((3, 0, "Ann"), (preferences.GetInt("EquippedPick"), preferences.GetInt("LG_2"), preferences.GetString("Name")));
+            Assert.Equal(
+                (3, 0, "Ann"), (preferences.GetInt("EquippedPick"), preferences.GetInt("LG_2"), preferences.GetString("Name")));
             Assert.Equal(["EquippedPick", "gems", "Name"], preferences.Keys.Order());
             Buy(preferences, 2);
         }
@@ -384,7 +385,9 @@ public sealed class PreferencesTests : IDisposable
         if (change == "restored from a copy")
         {
             var copy = Directory.CreateTempSubdirectory("underlode-copy-").FullName;
-            Array.ForEach(Directory.GetFiles(_folder, "*.json"), file => File.Copy(file, Path.Combine(copy, Path.GetFileName(file))));
+            foreach (var file in Directory.GetFiles(_folder, "*.json"))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
             File.WriteAllText(Path.Combine(copy, "preferences.lock"), "");
             Directory.Delete(_folder, recursive: true);
             Directory.Move(copy, _folder);
