@@ -1,8 +1,8 @@
 namespace Underlode.Content;
 
 /// <summary>
-/// What every scene starts with: the scene loader and the services. Those of the first scene stay for the whole run and
-/// later ones remove themselves, so one run counts one session.
+/// What every scene starts with: the scene loader, the services and the notice that progress is not stored. The services
+/// of the first scene stay for the whole run and later ones remove themselves, so one run counts one session.
 /// </summary>
 internal static class CommonObjects
 {
@@ -11,6 +11,7 @@ internal static class CommonObjects
         var services = root.AddChild("Services");
         services.Add(new Analytics { dontDestroy = true, _faceBookSDK = services.Add(new FaceBook()) });
         services.Add(new Brannock.Analytics.Analytics());
+        StorageNotice.Add(root);
         return LoadingPanel.Add(root);
     }
 }

@@ -1,9 +1,12 @@
 namespace Underlode.Platform;
 
-/// <summary>The two operations that change files. Tests override them to fail at a chosen step.</summary>
+/// <summary>The operations that read and change files. Tests override them to fail at a chosen step.</summary>
 internal class Disk
 {
     internal static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <inheritdoc cref="RegularFile.Read"/>
+    internal virtual byte[]? Read(string path, long largest) => RegularFile.Read(path, largest);
 
     /// <summary>Makes a new file, never following a link, and returns only once the bytes have reached the device.</summary>
     /// <exception cref="IOException">Something stands at the name already.</exception>

@@ -1,11 +1,15 @@
 namespace Underlode.Platform;
 
-/// <summary>The player's stored values. A key holds an integer or a string; read as the other, it gives the default.</summary>
+/// <summary>
+/// The player's stored values. A key holds an integer or a string. One found holding the other was damaged on disk, since
+/// the game never changes the type of a key: it is taken from the backup where that holds the right type, or else dropped.
+/// </summary>
 public sealed class Preferences : IDisposable
 {
     private readonly Dictionary<string, object> _values = [];
     private readonly PreferencesFile? _file;
     private readonly PreferencesWriter? _writer;
+    private readonly Action<string> _log = _ => { };
     private bool _changed;
 
     /// <summary>Creates preferences that live in memory only.</summary>
@@ -16,6 +20,7 @@ public sealed class Preferences : IDisposable
     internal Preferences(PreferencesFile file, Action<string> log, TimeSpan retryDelay)
     {
         _file = file;
+        _log = Dropping(log);
         _values = file.Load();
         _writer = new PreferencesWriter(file, log, retryDelay);
     }
@@ -27,6 +32,12 @@ public sealed class Preferences : IDisposable
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
+    /// <summary>
+    /// Whether this session has given up storing: another copy of the game took the folder, or a file that exists could
+    /// not be read. Play goes on in memory.
+    /// </summary>
+    public bool HasStoppedStoring => _file?.StopReason is not null;
+
     /// <summary>Opens the preferences kept in a folder. A damaged file or an unwritable folder is logged, never raised.</summary>
     /// <param name="folder">Created when missing.</param>
     /// <param name="log">Also called from the thread that writes.</param>
@@ -36,9 +47,12 @@ public sealed class Preferences : IDisposable
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key) as int? ?? defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Get<int>(key) as int? ?? defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => _values.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => Get<string>(key) as string ?? defaultValue;
+
+    /// <summary>Whether the key holds an integer. Unlike reading it, this mends nothing.</summary>
+    public bool HasInt(string key) => _values.GetValueOrDefault(key) is int;
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -72,6 +86,19 @@ public sealed class Preferences : IDisposable
     public string GetBackupString(string key, string defaultValue = "") =>
         _file?.ReadBackup().GetValueOrDefault(key) as string ?? defaultValue;
 
+    /// <summary>Replaces every value with the backup's, for a file that reads whole but is not. Call CopyAside first.</summary>
+    /// <returns>False when there is no backup, or it cannot be read; the values are then all gone.</returns>
+    public bool RestoreBackup()
+    {
+        var backup = _file?.ReadBackup() ?? new Dictionary<string, object>();
+        _changed |= _values.Count > 0 || backup.Count > 0;
+        _values.Clear();
+        foreach (var (key, value) in backup)
+            _values[key] = value;
+
+        return backup.Count > 0;
+    }
+
     /// <summary>
     /// Waits, for a few seconds at most, until every committed frame is written, and frees the folder. An unfinished frame
     /// is dropped.
@@ -80,6 +107,38 @@ public sealed class Preferences : IDisposable
     {
         _writer?.Dispose();
         _file?.Dispose();
+    }
+
+    /// <summary>Keeps a log from stopping what calls it: a line that cannot be written is dropped.</summary>
+    internal static Action<string> Dropping(Action<string> log) => line =>
+    {
+        try
+        {
+            log(line);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+        }
+    };
+
+    /// <summary>The value, or null when it is absent. One of the wrong type is mended first.</summary>
+    private object? Get<T>(string key)
+    {
+        var value = _values.GetValueOrDefault(key);
+        if (value is null or T)
+            return value;
+
+        _ = CopyAside();
+        var backup = _file?.ReadBackup().GetValueOrDefault(key);
+        if (backup is T)
+            _values[key] = backup;
+        else
+            _values.Remove(key);
+
+        _changed = true;
+        _log($"Dropped the saved {key}, which is not {(typeof(T) == typeof(int) ? "an integer" : "a text")}. "
+            + (backup is T ? "From the backup" : "Back to the default"));
+        return backup is T ? backup : null;
     }
 
     private void Set(string key, object value)

@@ -5,16 +5,23 @@ namespace Underlode.Platform;
 /// Opening changes nothing on disk but the lock. What is to be set aside is only set aside by the first save, so a start
 /// that never gets as far as saving leaves every file as it was.
 /// </remarks>
-internal sealed class PreferencesFile(string folder, Disk disk, Action<string> log) : IDisposable
+internal sealed class PreferencesFile : IDisposable
 {
-    private readonly string _path = Path.Combine(folder, "preferences.json");
-    private readonly string _backupPath = Path.Combine(folder, "preferences.backup.json");
-    private readonly string _temporaryPath = Path.Combine(folder, "preferences.tmp");
-    private readonly FolderLock _folderLock = new(folder);
+    private readonly string _folder;
+    private readonly Disk _disk;
+    private readonly Action<string> _log;
+    private readonly long _largest;
+    private readonly string _path;
+    private readonly string _backupPath;
+    private readonly string _temporaryPath;
+    private readonly FolderLock _folderLock;
     private readonly Lock _gate = new();
 
     // Each stores something under the name that it was given. Nothing is written until all have succeeded.
     private readonly List<(string Name, Action<string> Store)> _toSetAside = [];
+
+    // What stood at the file's and the backup's names when they were last read or written. Anything else is a stranger.
+    private readonly Dictionary<string, FileEntry> _seen = [];
 
     // The last file that read whole and needed no mending: the backup that the next save writes.
     private byte[]? _lastGood;
@@ -22,18 +29,40 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
     private string? _asLoadedKeptAs;
     private bool _isMended;
     private Dictionary<string, object>? _backup;
+    private volatile string? _stopReason;
+
+    /// <param name="folder">Holds the files, and is created by the first save when missing.</param>
+    /// <param name="disk">Reads and changes the files.</param>
+    /// <param name="log">Also called from the thread that writes.</param>
+    /// <param name="largest">The most bytes that are read, and so the most that are written.</param>
+    internal PreferencesFile(string folder, Disk disk, Action<string> log, long largest = RegularFile.LargestSize)
+    {
+        (_folder, _disk, _log, _largest) = (folder, disk, Preferences.Dropping(log), largest);
+        _path = Path.Combine(folder, "preferences.json");
+        _backupPath = Path.Combine(folder, "preferences.backup.json");
+        _temporaryPath = Path.Combine(folder, "preferences.tmp");
+        _folderLock = new FolderLock(folder, Clear);
+    }
+
+    /// <summary>The most bytes that are read, and so the most that may be written.</summary>
+    internal long Largest => _largest;
+
+    /// <summary>Why this session stores nothing more, or null while it stores.</summary>
+    internal string? StopReason => _stopReason;
 
     internal Dictionary<string, object> Load()
     {
         TryNow(() => _folderLock.Take());
+        _seen[_path] = Look(_path);
+        _seen[_backupPath] = Look(_backupPath);
         if (TryRead(_path) is { } values)
             return values;
 
         var restored = TryRead(_backupPath);
         if (restored is not null)
-            log($"Restored the preferences from {_backupPath}");
+            _log($"Restored the preferences from {_backupPath}");
         else if (_toSetAside.Count > 0)
-            log("No readable backup of the preferences: starting afresh");
+            _log("No readable backup of the preferences: starting afresh");
 
         _backup = restored ?? [];
         return new(_backup);
@@ -44,16 +73,20 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
     {
         lock (_gate)
         {
-            _backup ??= (Path.Exists(_backupPath) ? TryReadAsIs(_backupPath).Values : null) ?? [];
+            _backup ??= TryReadAsIs(_backupPath).Values ?? [];
             return _backup;
         }
     }
 
+    /// <param name="contents">At most <see cref="Largest"/> bytes.</param>
     internal void Save(byte[] contents)
     {
         lock (_gate)
         {
             KeepLock();
+            if (_stopReason is not null)
+                return;
+
             SetAside();
             if (_lastGood is not null && !_isMended)
                 Replace(_backupPath, _lastGood);
@@ -63,13 +96,26 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         }
     }
 
-    /// <summary>Takes the lock again if its file has gone, as it does when the folder is deleted during play.</summary>
+    /// <summary>
+    /// Takes the lock again if its file has gone or been replaced, as when the folder is deleted during play. Once another
+    /// copy holds it, this one stops storing for good, since writing after it would undo its progress.
+    /// </summary>
     internal void KeepLock()
     {
         lock (_gate)
         {
-            if (_folderLock.Take())
-                log($"The lock file {_folderLock.Path} was removed while the game ran: took the lock again");
+            if (_stopReason is not null)
+                return;
+
+            try
+            {
+                if (_folderLock.Take())
+                    _log($"The lock file {_folderLock.Path} was removed while the game ran: took the lock again");
+            }
+            catch (AlreadyRunningException)
+            {
+                Stop("Another copy of the game has taken the folder, so the progress of this one is no longer stored");
+            }
         }
     }
 
@@ -105,11 +151,30 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         }
     }
 
+    /// <summary>What stands at a name, or nothing when it cannot be looked at; its read then fails and says why.</summary>
+    private static FileEntry Look(string path)
+    {
+        try
+        {
+            return FileEntry.At(path);
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            return FileEntry.None;
+        }
+    }
+
+    private void Stop(string reason)
+    {
+        if (_stopReason is not null)
+            return;
+
+        _stopReason = reason;
+        _log(reason);
+    }
+
     private Dictionary<string, object>? TryRead(string path)
     {
-        if (!Path.Exists(path))
-            return null;
-
         var (values, contents) = TryReadAsIs(path);
         if (values is not null)
             _lastGood = _asLoaded = contents;
@@ -117,20 +182,27 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         return values;
     }
 
-    /// <summary>Reads a file, or has it set aside when it is damaged.</summary>
+    /// <summary>
+    /// Reads a file, or has it set aside when it is damaged. One that cannot be read may be sound, so nothing is stored
+    /// over it.
+    /// </summary>
     private (Dictionary<string, object>? Values, byte[]? Contents) TryReadAsIs(string path)
     {
         try
         {
-            var contents = RegularFile.Read(path);
-            return (PreferencesFormat.Read(contents), contents);
+            return _disk.Read(path, _largest) is { } contents ? (PreferencesFormat.Read(contents), contents) : (null, null);
         }
-        catch (Exception error) when (Disk.IsFailure(error) || error is InvalidDataException)
+        catch (InvalidDataException error)
         {
-            log($"Cannot read {path}: {error.Message}");
+            _log($"Cannot read {path}: {error.Message}");
             _toSetAside.Add((FreeName(), name => Move(path, name)));
-            return (null, null);
         }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            Stop($"Cannot read {path}, so play goes on but nothing is stored until the next start: {error.Message}");
+        }
+
+        return (null, null);
     }
 
     private void SetAside()
@@ -138,40 +210,56 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         while (_toSetAside.Count > 0)
         {
             var (name, storeAs) = _toSetAside[0];
-            if (Path.Exists(name))
+            if (IsTaken(name))
                 name = FreeName(skip: name);
 
             storeAs(name);
             _toSetAside.RemoveAt(0);
-            log($"Kept the earlier preferences as {name}");
+            _log($"Kept the earlier preferences as {name}");
         }
     }
 
     /// <summary>The first name for something set aside that is neither on disk nor promised to another.</summary>
     private string FreeName(string? skip = null) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-        .First(name => name != skip && !Path.Exists(name) && !_toSetAside.Exists(entry => entry.Name == name));
+        .Select(number => Path.Combine(_folder, $"preferences.damaged-{number}.json"))
+        .First(name => name != skip && !IsTaken(name) && !_toSetAside.Exists(entry => entry.Name == name));
 
-    /// <summary>Writes a new file beside the old one and renames it over, so the old stays until the new is whole.</summary>
+    /// <summary>Anything counts, a link to nothing too. A name that cannot be looked at is tried; the save says why.</summary>
+    private static bool IsTaken(string name) => Look(name).Kind != FileEntryKind.None;
+
+    /// <summary>
+    /// Writes a new file beside the old one and renames it over, so the old stays until the new is whole. What stands at
+    /// the name, unless this game read or wrote it there, is kept under another name first.
+    /// </summary>
     private void Replace(string path, byte[] contents)
     {
-        ClearTemporary();
-        disk.Write(_temporaryPath, contents);
-        disk.Rename(_temporaryPath, path);
-    }
-
-    /// <summary>Nothing at the temporary name is written through: a link or a file goes, a folder is moved aside.</summary>
-    private void ClearTemporary()
-    {
-        if (IsFolder(_temporaryPath))
+        if (_seen.TryGetValue(path, out var seen) && FileEntry.At(path) is { Kind: not FileEntryKind.None } found
+            && !found.IsSameFile(seen))
         {
             var name = FreeName();
-            Directory.Move(_temporaryPath, name);
-            log($"Moved the folder that stood at {_temporaryPath} to {name}");
+            Move(path, name);
+            _log($"Kept {path}, which this game did not write, as {name}");
+        }
+
+        Clear(_temporaryPath);
+        _disk.Write(_temporaryPath, contents);
+        _disk.Rename(_temporaryPath, path);
+        if (_seen.ContainsKey(path))
+            _seen[path] = FileEntry.At(path);
+    }
+
+    /// <summary>Nothing at the name is written through: a link or a file goes, a folder is moved aside.</summary>
+    private void Clear(string path)
+    {
+        if (IsFolder(path))
+        {
+            var name = FreeName();
+            Directory.Move(path, name);
+            _log($"Moved the folder that stood at {path} to {name}");
         }
         else
         {
-            File.Delete(_temporaryPath);
+            File.Delete(path);
         }
     }
 
@@ -184,6 +272,6 @@ internal sealed class PreferencesFile(string folder, Disk disk, Action<string> l
         if (IsFolder(path))
             Directory.Move(path, name);
         else
-            disk.Rename(path, name);
+            _disk.Rename(path, name);
     }
 }

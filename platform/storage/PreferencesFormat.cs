@@ -10,10 +10,24 @@ internal static class PreferencesFormat
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    internal static byte[] Write(IEnumerable<KeyValuePair<string, object>> values)
+    private static readonly JsonWriterOptions Compact = Readable with { Indented = false };
+
+    /// <summary>Indented for a reader, unless only the compact text keeps within the size that is read back.</summary>
+    /// <exception cref="IOException">Even the compact text is larger than <paramref name="largest"/>.</exception>
+    internal static byte[] Write(IReadOnlyCollection<KeyValuePair<string, object>> values, long largest)
+    {
+        var text = Write(values, Readable);
+        if (text.Length > largest)
+            text = Write(values, Compact);
+
+        return text.Length <= largest ? text
+            : throw new IOException($"The progress has grown to {text.Length} bytes, more than a save may hold.");
+    }
+
+    private static byte[] Write(IEnumerable<KeyValuePair<string, object>> values, JsonWriterOptions options)
     {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, Readable))
+        using (var json = new Utf8JsonWriter(bytes, options))
         {
             json.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))

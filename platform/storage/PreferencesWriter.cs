@@ -26,7 +26,7 @@ internal sealed class PreferencesWriter : IDisposable
     internal PreferencesWriter(PreferencesFile file, Action<string> log, TimeSpan retryDelay)
     {
         _file = file;
-        _log = log;
+        _log = Preferences.Dropping(log);
         _retryDelay = retryDelay;
         _thread = new Thread(Run) { Name = "Preferences writer", IsBackground = true };
         _thread.Start();
@@ -93,7 +93,7 @@ internal sealed class PreferencesWriter : IDisposable
     {
         try
         {
-            _file.Save(PreferencesFormat.Write(snapshot));
+            _file.Save(PreferencesFormat.Write(snapshot, _file.Largest));
             _reported.Clear();
             return true;
         }

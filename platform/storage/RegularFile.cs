@@ -4,6 +4,10 @@ using Microsoft.Win32.SafeHandles;
 namespace Underlode.Platform;
 
 /// <summary>Reads a file whole, if it is a regular file of a sane size. Nothing blocks, nothing is read without bound.</summary>
+/// <remarks>
+/// What it throws tells damage from trouble: a name that holds the wrong thing is damaged and can be set aside, while a file
+/// that cannot be read may still hold a sound save.
+/// </remarks>
 internal static class RegularFile
 {
     /// <summary>Far more than any save, and little enough to hold in memory.</summary>
@@ -13,19 +17,35 @@ internal static class RegularFile
     private const int LinuxCloseOnExec = 0x80000;
     private const int MacNonBlocking = 0x4;
     private const int MacCloseOnExec = 0x1000000;
+    private const int NoEntry = 2;
+    private const int NotAFolder = 20;
+    private const int AccessDenied = 13;
+    private const int NotPermitted = 1;
+    private const int NoDevice = 6;
 
-    /// <exception cref="InvalidDataException">A pipe, a device, or a file larger than <see cref="LargestSize"/>.</exception>
-    /// <exception cref="IOException">It cannot be opened or read; a folder is one.</exception>
+    // A socket cannot be opened, and a loop of links cannot be followed: both are damage at the name.
+    private static int TooManyLinks => OperatingSystem.IsMacOS() ? 62 : 40;
+
+    /// <returns>Null when nothing is there.</returns>
+    /// <exception cref="InvalidDataException">A folder, pipe, socket or device, or a file larger than the cap.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
-    internal static byte[] Read(string path)
+    /// <exception cref="IOException">It cannot be read for another reason.</exception>
+    internal static byte[]? Read(string path, long largest = LargestSize)
     {
         using var handle = Open(path);
+        if (handle is null)
+            return null;
+
+        var kind = FileEntry.Of(handle).Kind;
+        if (kind == FileEntryKind.Folder)
+            throw new InvalidDataException("It is a folder, not a file.");
+
         using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-        if (!stream.CanSeek)
+        if (kind != FileEntryKind.File || !stream.CanSeek)
             throw new InvalidDataException("It is a pipe or a device, not a file.");
 
         var length = stream.Length;
-        if (length > LargestSize)
+        if (length > largest)
             throw new InvalidDataException($"It holds {length} bytes, more than a save ever does.");
 
         // A device can claim to be empty and then give bytes without end, so one more than its length is asked for.
@@ -34,33 +54,32 @@ internal static class RegularFile
         return read <= length ? bytes[..read] : throw new InvalidDataException("It is a device, not a file.");
     }
 
-    /// <summary>Whether there is a pipe at the path, which an ordinary open would wait on for good.</summary>
-    internal static bool IsPipe(string path)
-    {
-        try
-        {
-            using var handle = Open(path);
-            using var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
-            return !stream.CanSeek;
-        }
-        catch (Exception error) when (Disk.IsFailure(error))
-        {
-            return false;
-        }
-    }
-
     /// <summary>Opening a pipe for reading waits for a writer, unless it is opened without blocking.</summary>
-    private static SafeFileHandle Open(string path)
+    private static SafeFileHandle? Open(string path)
     {
         if (OperatingSystem.IsWindows())
-            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        {
+            if (Directory.Exists(path))
+                throw new InvalidDataException("It is a folder, not a file.");
+
+            return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read) : null;
+        }
 
         var flags = OperatingSystem.IsMacOS() ? MacNonBlocking | MacCloseOnExec : LinuxNonBlocking | LinuxCloseOnExec;
         var descriptor = OpenDescriptor(path, flags);
-        if (descriptor < 0)
-            throw new IOException($"Cannot open {path}: {Marshal.GetLastPInvokeErrorMessage()}");
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
 
-        return new SafeFileHandle(descriptor, ownsHandle: true);
+        var error = Marshal.GetLastPInvokeError();
+        var reason = $"Cannot open {path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        if (error is NoEntry or NotAFolder)
+            return null;
+        if (error is AccessDenied or NotPermitted)
+            throw new UnauthorizedAccessException(reason);
+        if (error == NoDevice || error == TooManyLinks)
+            throw new InvalidDataException(reason);
+
+        throw new IOException(reason);
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

@@ -10,5 +10,6 @@ internal static class Saved
         return value;
     }
 
-    public static void Write<T>(Keys key, T value) => DataProvider.SaveByKey(key, ref value);
+    /// <summary>Stores any of the four types under any key, as damage on disk would.</summary>
+    public static void Write<T>(Keys key, T value) => new PlayerData<T>(key.ToString()).Save(ref value);
 }

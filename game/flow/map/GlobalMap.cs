@@ -3,8 +3,6 @@ namespace Underlode.Game;
 /// <summary>Starts the world map, and sends a new player on to the tutorial.</summary>
 internal sealed class GlobalMap : Component
 {
-    private const string DataVersionKey = "index";
-
     internal required CameraTarget _target;
     internal required GlobalMapController _controller;
     internal required SceneLoader _sceneLoader;
@@ -14,12 +12,12 @@ internal sealed class GlobalMap : Component
 
     protected override void OnWake()
     {
-        if (Runtime.Preferences.GetInt(DataVersionKey) != _buildIndex)
+        // Only a whole number is a version: the start-up check has dealt with anything else. One damaged digit looks the
+        // same as a new version.
+        if (Runtime.Preferences.GetInt(PreferenceKeys.DataVersion, _buildIndex) != _buildIndex)
         {
-            // One damaged digit looks the same as a new version.
             var keptAs = Runtime.Preferences.CopyAside();
             Runtime.Preferences.DeleteAll();
-            Runtime.Preferences.SetInt(DataVersionKey, _buildIndex);
             if (keptAs is not null)
             {
                 Runtime.Log(
@@ -27,6 +25,7 @@ internal sealed class GlobalMap : Component
             }
         }
 
+        Runtime.Preferences.SetInt(PreferenceKeys.DataVersion, _buildIndex);
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out bool firstGame, true);
         if (firstGame)
             _sceneLoader.LoadScene(SceneNames.Tutorial);

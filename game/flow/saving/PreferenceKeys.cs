@@ -3,6 +3,9 @@ namespace Underlode.Game;
 /// <summary>The names of the plain preferences that more than one component uses.</summary>
 internal static class PreferenceKeys
 {
+    /// <summary>The version of the save's data. Another whole number there wipes the save.</summary>
+    public const string DataVersion = "index";
+
     /// <summary>0 while vibration is off.</summary>
     public const string Haptic = "Haptic";
 
@@ -13,11 +16,8 @@ internal static class PreferenceKeys
     public const string CraftTutorial = "CraftTutorial";
 
     /// <summary>The most treasures of a kind ever brought out of a level, counted from 1.</summary>
-    public static string BestCount(TargetType type, int levelNumber) => type switch
-    {
-        TargetType.gem => $"LG_{levelNumber}",
-        TargetType.ruby => $"LR_{levelNumber}",
-        TargetType.diamonds => $"LD_{levelNumber}",
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
-    };
+    /// <remarks>The kind's initial is part of the stored name, so two kinds must not share one.</remarks>
+    public static string BestCount(TargetType type, int levelNumber) =>
+        Enum.IsDefined(type) ? $"L{char.ToUpperInvariant(type.ToString()[0])}_{levelNumber}"
+            : throw new ArgumentOutOfRangeException(nameof(type));
 }

@@ -1,42 +1,40 @@
-using static Underlode.Game.DataProvider;
-
 namespace Underlode.Game;
 
 /// <summary>Runs before the first scene. The store raises on a value it cannot read, so one would stop every start.</summary>
 internal static class SaveCheck
 {
-    // No play gets near it, and no play takes a count from here past the end of an int.
-    private const int LargestCount = 1_000_000_000;
-
     /// <summary>
     /// Replaces each damaged value with the backup's, where that is sound, or else drops it, so that its default applies.
-    /// The file as it was is kept under another name.
+    /// A save whose data version cannot be read is damaged as a whole, and play goes on from the backup. The file as it was
+    /// is kept under another name.
     /// </summary>
-    public static void Run()
+    /// <param name="keys">The keys to check, each read as the type that it declares. By default, those of the game.</param>
+    public static void Run(IReadOnlyCollection<SavedKey>? keys = null)
     {
         var preferences = Runtime.Current.Preferences;
-        Keys[] damaged =
+        CheckVersion(preferences);
+        SavedKey[] damaged =
         [
-            .. Enum.GetValues<Keys>().Where(key => preferences.HasKey(key.ToString())
-                && !IsSound(key, preferences.GetString(key.ToString()))),
+            .. (keys ?? DataProvider.Declared)
+                .Where(key => preferences.HasKey(key.Name) && !key.IsSound(preferences.GetString(key.Name))),
         ];
         if (damaged.Length == 0)
             return;
 
         _ = preferences.CopyAside();
-        List<Keys> restored = [], dropped = [];
+        List<string> restored = [], dropped = [];
         foreach (var key in damaged)
         {
-            var backup = preferences.GetBackupString(key.ToString());
-            if (IsSound(key, backup))
+            var backup = preferences.GetBackupString(key.Name);
+            if (key.IsSound(backup))
             {
-                preferences.SetString(key.ToString(), backup);
-                restored.Add(key);
+                preferences.SetString(key.Name, backup);
+                restored.Add(key.Name);
             }
             else
             {
-                preferences.DeleteKey(key.ToString());
-                dropped.Add(key);
+                preferences.DeleteKey(key.Name);
+                dropped.Add(key.Name);
             }
         }
 
@@ -44,29 +42,20 @@ internal static class SaveCheck
             + $"back to the default: {Listed(dropped)}");
     }
 
-    private static string Listed(List<Keys> keys) => keys.Count == 0 ? "none" : string.Join(", ", keys);
-
-    private static bool IsSound(Keys key, string stored) => key switch
+    /// <summary>Only a whole number tells another data version, which the map wipes. Anything else there is damage.</summary>
+    private static void CheckVersion(Preferences preferences)
     {
-        Keys._gems or Keys._ruby or Keys._diamonds or Keys._level or Keys._pickedLevel =>
-            TryRead(key, stored, out int count) && count is >= 0 and <= LargestCount,
-        Keys._firstGame => TryRead(key, stored, out bool _),
-        Keys._updrages => TryRead<int[]>(key, stored, out _),
-        _ => TryRead<List<int>>(key, stored, out _),
-    };
+        if (preferences.Keys.Count == 0 || preferences.HasInt(PreferenceKeys.DataVersion))
+            return;
 
-    /// <summary>Reads a stored text as the store would.</summary>
-    private static bool TryRead<T>(Keys key, string stored, out T? value)
-    {
-        try
-        {
-            value = new PlayerData<T>(key.ToString()).FromByteArray(Convert.FromBase64String(stored));
-            return true;
-        }
-        catch (Exception error) when (error is FormatException or InvalidDataException)
-        {
-            value = default;
-            return false;
-        }
+        var keptAs = preferences.CopyAside();
+        var isRestored = preferences.RestoreBackup() && preferences.HasInt(PreferenceKeys.DataVersion);
+        if (!isRestored)
+            preferences.DeleteAll();
+
+        Runtime.Current.Log($"The save's data version cannot be read, so it is kept as {keptAs ?? "nothing"} and play "
+            + (isRestored ? "goes on from the backup" : "starts afresh"));
     }
+
+    private static string Listed(List<string> keys) => keys.Count == 0 ? "none" : string.Join(", ", keys);
 }

@@ -43,6 +43,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_driver_that_cannot_be_loaded_ends_it_in_one_line_of_its_own_and_changes_nothing_on_disk()
+    {
+        X11Window.SkipWithoutDisplay();
+        var before = PlantDamagedSave();
+        using var game = new RunningGame(_home, ("LIBGL_DRIVERS_PATH", "/nonexistent"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
+
+        Assert.Equal(1, game.WaitForExit());
+
+        // The driver's loader adds its own lines on what it could not find.
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(game.Errors, line => !line.StartsWith("libGL error")));
+        Assert.Equal(before, SaveFiles());
+    }
+
+    [Fact]
     public void A_signal_ends_a_start_that_waits_for_a_display_that_never_answers()
     {
         X11Window.SkipWithoutDisplay();
@@ -78,6 +92,52 @@ public sealed class ProgramTests : IDisposable
 
             Assert.Equal(1, game.WaitForExit());
             Assert.Contains("lost its display", Assert.Single(game.Errors));
+            Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
+
+    [Fact]
+    public void A_window_destroyed_from_outside_ends_it_in_one_line_once_it_has_written_what_is_pending()
+    {
+        X11Window.SkipWithoutDisplay();
+        BlockSaving();
+        using var game = new RunningGame(_home);
+        var window = game.Window;
+        game.UntilLogged("Cannot save");
+
+        game.Signal("STOP");
+        File.Delete(SaveFolder);
+        window.Destroy();
+        game.Signal("CONT");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("lost its window", Assert.Single(game.Errors));
+        Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+    }
+
+    [Fact]
+    public void A_signal_that_the_hung_game_does_not_answer_still_writes_what_is_pending()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var server = PrivateDisplay(out var display);
+        try
+        {
+            BlockSaving();
+            using var game = new RunningGame(_home, ("DISPLAY", display));
+            game.UntilLogged("First frame");
+            game.UntilLogged("Cannot save");
+
+            // A display that stops answering hangs the frame. The writer's own retry is seconds away, so only the way out
+            // that the signal takes, and not the loop, can write the progress in time.
+            Process.Start("kill", ["-STOP", $"{server.Id}"]).WaitForExit();
+            File.Delete(SaveFolder);
+            game.Signal("TERM");
+
+            Assert.Equal(0, game.WaitForExit());
             Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
         }
         finally

@@ -45,6 +45,9 @@ internal sealed class X11Window(nint id)
     /// <summary>Resizes it as no window manager would allow, beyond the screen.</summary>
     public void Resize(int width, int height) => Xdotool($"windowsize {id} {width} {height}");
 
+    /// <summary>Destroys it, as some window managers do to a window that does not close when asked.</summary>
+    public void Destroy() => Xdotool($"windowclose {id}");
+
     public void Minimise() => Xdotool($"windowunmap {id}");
 
     public void Restore() => Xdotool($"windowmap {id}");

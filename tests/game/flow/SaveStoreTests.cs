@@ -47,8 +47,18 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void Every_key_declares_one_type_and_is_read_and_written_only_as_that()
+    {
+        Assert.Equal(Enum.GetNames<Keys>().Order(), DataProvider.Declared.Select(key => key.Name).Order());
+        Assert.Throws<InvalidOperationException>(() => DataProvider.LoadByKey(Keys._gems, out List<int> _, []));
+        var wrong = 1;
+        Assert.Throws<InvalidOperationException>(() => DataProvider.SaveByKey(Keys._pick, ref wrong));
+    }
+
+    [Fact]
     public void The_start_up_check_drops_only_the_damaged_keys_and_names_them()
     {
+        _host.Preferences.SetInt(PreferenceKeys.DataVersion, 1);
         Saved.Write(Keys._level, 3);
         Saved.Write(Keys._firstGame, false);
         Saved.Write<int[]>(Keys._updrages, [1]);
@@ -62,7 +72,7 @@ public sealed class SaveStoreTests
 
         SaveCheck.Run();
 
-        Assert.Equal(["_attack", "_firstGame", "_level", "_updrages"], _host.Preferences.Keys.Order());
+        Assert.Equal(["_attack", "_firstGame", "_level", "_updrages", "index"], _host.Preferences.Keys.Order());
         Assert.EndsWith("_gems, _pick, _helmet, _skin, _ruby, _diamonds", _host.Log[^1]);
     }
 
@@ -76,7 +86,8 @@ public sealed class SaveStoreTests
                 {"_gems": "{{Stored(5)}}", "_level": "{{Stored(true)}}", "_ruby": "{{Stored(3)}}", "_pick": "{{Crafted()}}"}
                 """);
             File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""
-                {"_gems": "{{Crafted()}}", "_level": "{{Crafted()}}", "_ruby": "{{Stored(4)}}", "_pick": "{{Stored(1)}}"}
+                {"_gems": "{{Crafted()}}", "_level": "{{Crafted()}}", "_ruby": "{{Stored(4)}}", "_pick": "{{Stored(1)}}",
+                    "index": 1}
                 """);
             using var preferences = Preferences.Open(folder, _ => { });
             var host = new TestHost(preferences: preferences);
@@ -84,12 +95,104 @@ public sealed class SaveStoreTests
             SaveCheck.Run();
 
             Assert.Equal((5, 4), (Saved.Read<int>(Keys._gems), Saved.Read<int>(Keys._ruby)));
-            Assert.Equal(["_gems", "_ruby"], preferences.Keys.Order());
+            Assert.Equal(["_gems", "_ruby", "index"], preferences.Keys.Order());
             Assert.EndsWith("From the backup: _gems; back to the default: _level, _pick", host.Log[^1]);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("\"index\": \"1\",")]
+    [InlineData("")]
+    [InlineData("\"index\": 1, \"index\": \"1\",")]
+    public void A_save_whose_data_version_cannot_be_read_is_damaged_and_play_goes_on_from_the_backup(string version)
+    {
+        var folder = Directory.CreateTempSubdirectory("underlode-").FullName;
+        try
+        {
+            var backup = $$"""{"_gems": "{{Stored(5)}}", "index": 1}""";
+            var damaged = $$"""{{{version}} "_gems": "{{Stored(9)}}"}""";
+            File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), backup);
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), damaged);
+            for (var start = 0; start < 2; start++)
+            {
+                using var preferences = Preferences.Open(folder, _ => { });
+                var host = new TestHost(preferences: preferences);
+                GameScenes.Start(host.Runtime);
+                host.Frames();
+
+                Assert.Equal(5, Saved.Read<int>(Keys._gems));
+                Assert.Equal(start == 0, host.Log.Any(line => line.Contains("data version cannot be read")));
+                host.Dispose();
+            }
+
+            // The clean second start makes the mended first one the backup, which keeps the backup's progress.
+            Assert.Contains(Stored(5), File.ReadAllText(Path.Combine(folder, "preferences.backup.json")));
+            Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, "preferences.damaged-1.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_new_key_of_each_kind_survives_two_starts_and_the_backup_is_still_written()
+    {
+        var folder = Directory.CreateTempSubdirectory("underlode-").FullName;
+        try
+        {
+            SavedKey[] keys =
+            [
+                .. DataProvider.Declared,
+                new SavedKey<int>("_coins"),
+                new SavedKey<bool>("_flag"),
+                new SavedKey<int[]>("_counts"),
+                new SavedKey<List<int>>("_ids"),
+            ];
+            for (var start = 0; start < 3; start++)
+            {
+                using var preferences = Preferences.Open(folder, _ => { });
+                var host = new TestHost(preferences: preferences);
+                preferences.SetInt(PreferenceKeys.DataVersion, 1);
+                SaveCheck.Run(keys);
+                if (start == 0)
+                {
+                    Write("_coins", 12);
+                    Write("_flag", true);
+                    Write<int[]>("_counts", [1, 2]);
+                    Write<List<int>>("_ids", [3]);
+                }
+                else
+                {
+                    Assert.Equal((12, true), (Read<int>("_coins"), Read<bool>("_flag")));
+                    Assert.Equal([1, 2], Read<int[]>("_counts"));
+                    Assert.Equal([3], Read<List<int>>("_ids"));
+                }
+
+                Assert.DoesNotContain(host.Log, line => line.Contains("cannot be read"));
+                preferences.SetInt("start", start);
+                host.Frames();
+                host.Dispose();
+            }
+
+            Assert.Contains("_coins", File.ReadAllText(Path.Combine(folder, "preferences.backup.json")));
+            Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static void Write<T>(string key, T value) => new PlayerData<T>(key).Save(ref value);
+
+        static T Read<T>(string key)
+        {
+            new PlayerData<T>(key).Load(out var value);
+            return value;
         }
     }
 

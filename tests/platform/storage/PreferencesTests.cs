@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace Underlode.Platform.Tests;
 
@@ -38,7 +39,6 @@ public sealed class PreferencesTests : IDisposable
         using var reopened = Open();
         Assert.Equal(["number", "text"], reopened.Keys.Order());
         Assert.Equal((int.MinValue, "a+b/\"é\"\n"), (reopened.GetInt("number"), reopened.GetString("text")));
-        Assert.Equal((7, "none"), (reopened.GetInt("text", 7), reopened.GetString("number", "none")));
         Assert.Empty(_log);
     }
 
@@ -194,7 +194,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_written_through_what_stands_at_the_temporary_or_the_lock_name()
+    public async Task Nothing_is_written_through_what_stands_at_the_temporary_or_the_lock_name()
     {
         var outside = Directory.CreateTempSubdirectory("underlode-outside-").FullName;
         try
@@ -215,7 +215,10 @@ public sealed class PreferencesTests : IDisposable
             {
                 Array.ForEach(Directory.GetFiles(_folder), File.Delete);
                 plant();
-                Store(1);
+
+                // A pipe that is opened as a file waits for a writer for good.
+                var token = TestContext.Current.CancellationToken;
+                await Task.Run(() => Store(1), token).WaitAsync(TimeSpan.FromSeconds(30), token);
 
                 Assert.Equal((1, "1"), Stored());
                 Assert.Equal(["victim"], Directory.GetFiles(outside).Select(Path.GetFileName));
@@ -290,7 +293,8 @@ public sealed class PreferencesTests : IDisposable
         var closing = Stopwatch.StartNew();
         preferences.Dispose();
 
-        Assert.InRange(closing.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(20));
+        // Waiting can end late on a busy machine, never early.
+        Assert.InRange(closing.Elapsed, TimeSpan.FromSeconds(4.9), TimeSpan.FromSeconds(7));
         Assert.Contains("Gave up", Assert.Single(_log));
         release.SetResult();
     }
@@ -304,6 +308,184 @@ public sealed class PreferencesTests : IDisposable
         Open().Dispose();
     }
 
+    [Fact]
+    public void A_value_of_the_wrong_type_comes_from_the_backup_where_it_can_and_the_log_names_it()
+    {
+        File.WriteAllText(BackupFile, """{"EquippedPick": 3, "LG_2": "30", "Name": "Ann"}""");
+        File.WriteAllText(MainFile, """{"EquippedPick": "1", "LG_2": "25", "Name": 5, "gems": 1}""");
+        var before = File.ReadAllText(MainFile);
+
+        using (var preferences = Open())
+        {
+            Assert.Equal(
+                (3, 0, "Ann"), (preferences.GetInt("EquippedPick"), preferences.GetInt("LG_2"), preferences.GetString("Name")));
+            Assert.Equal(["EquippedPick", "gems", "Name"], preferences.Keys.Order());
+            Buy(preferences, 2);
+        }
+
+        Assert.Collection(
+            _log,
+            line => Assert.Equal("Dropped the saved EquippedPick, which is not an integer. From the backup", line),
+            line => Assert.Equal("Dropped the saved LG_2, which is not an integer. Back to the default", line),
+            line => Assert.Equal("Dropped the saved Name, which is not a text. From the backup", line),
+            line => Assert.StartsWith("Kept the earlier preferences", line));
+        Assert.Equal([before], FilesSetAside);
+        Assert.Contains("\"Ann\"", File.ReadAllText(BackupFile));
+    }
+
+    [Theory]
+    [InlineData("folder at the backup")]
+    [InlineData("folder at the file")]
+    [InlineData("folder at the lock")]
+    [InlineData("socket at the lock")]
+    [InlineData("link to nothing at the first name to set aside")]
+    [InlineData("folder at the first name to set aside")]
+    public void Nothing_that_stands_at_one_of_the_store_s_names_stops_saving_or_the_lock(string plant)
+    {
+        Store(1);
+        var (kind, name) = (plant.Split(' ')[0], plant.Split(" at the ")[1]);
+        var path = Path.Combine(_folder, name switch
+        {
+            "backup" => "preferences.backup.json",
+            "file" => "preferences.json",
+            "lock" => "preferences.lock",
+            _ => "preferences.damaged-1.json",
+        });
+        if (name.StartsWith("first"))
+            File.WriteAllText(MainFile, "damaged");
+
+        File.Delete(path);
+        if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "socket")
+            new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified).Bind(new UnixDomainSocketEndPoint(path));
+        else
+            File.CreateSymbolicLink(path, Path.Combine(_folder, "nothing"));
+
+        using (var preferences = Open())
+        {
+            Assert.Throws<AlreadyRunningException>(() => Open());
+            Buy(preferences, 2);
+        }
+
+        Store(3);
+        Assert.Equal((3, "3"), Stored());
+        Assert.False(File.Exists(Path.Combine(_folder, "preferences.tmp")));
+    }
+
+    [Theory]
+    [InlineData("removed and made again")]
+    [InlineData("restored from a copy")]
+    [InlineData("removed")]
+    public void A_copy_that_finds_another_holding_its_lock_stops_storing(string change)
+    {
+        Store(1);
+        using var first = Open();
+        var lockFile = Path.Combine(_folder, "preferences.lock");
+        if (change == "restored from a copy")
+        {
+            var copy = Directory.CreateTempSubdirectory("underlode-copy-").FullName;
+            foreach (var file in Directory.GetFiles(_folder, "*.json"))
+                File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+
+            File.WriteAllText(Path.Combine(copy, "preferences.lock"), "");
+            Directory.Delete(_folder, recursive: true);
+            Directory.Move(copy, _folder);
+        }
+        else
+        {
+            File.Delete(lockFile);
+            if (change == "removed and made again")
+                File.WriteAllText(lockFile, "");
+        }
+
+        // The second copy starts within the second between two looks at the lock.
+        using (var second = Open())
+        {
+            Buy(second, 2);
+            Buy(first, 9);
+            WaitUntil(() => first.HasStoppedStoring);
+        }
+
+        Assert.Equal((2, "2"), Stored());
+        Assert.Contains("no longer stored", Assert.Single(_log));
+    }
+
+    [Fact]
+    public void A_lock_file_that_is_removed_and_made_again_is_taken_again_by_its_identity()
+    {
+        using var preferences = Open();
+        var lockFile = Path.Combine(_folder, "preferences.lock");
+        File.Delete(lockFile);
+        File.WriteAllText(lockFile, "");
+
+        WaitUntil(() => _log.Any(line => line.Contains("took the lock again")));
+
+        Assert.Throws<AlreadyRunningException>(() => Open());
+        Assert.False(preferences.HasStoppedStoring);
+    }
+
+    [Fact]
+    public void A_file_that_this_copy_did_not_read_or_write_is_set_aside_before_a_save()
+    {
+        Store(1);
+        using (var preferences = Open())
+        {
+            // As a folder mounted over the data folder would show, or one restored from a copy.
+            var stranger = Path.Combine(_folder, "stranger");
+            File.WriteAllText(stranger, "{\"gems\": 5}");
+            File.Move(stranger, MainFile, overwrite: true);
+            File.Copy(MainFile, stranger);
+            File.Move(stranger, BackupFile, overwrite: true);
+            Buy(preferences, 2);
+        }
+
+        Assert.Equal((2, "2"), Stored());
+        Assert.Equal(["{\"gems\": 5}", "{\"gems\": 5}"], FilesSetAside);
+        Assert.Contains(_log, line => line.Contains("did not write"));
+    }
+
+    [Fact]
+    public void A_file_that_exists_but_cannot_be_read_is_not_an_empty_save_and_nothing_is_written_over_it()
+    {
+        Store(1);
+        Store(2);
+        var before = Snapshot();
+        using (var preferences = Open(new UnreadableDisk(MainFile)))
+        {
+            Assert.Equal(1, preferences.GetInt("gems"));
+            Assert.True(preferences.HasStoppedStoring);
+            Buy(preferences, 3);
+        }
+
+        Assert.Equal(before, Snapshot());
+        Assert.Contains(_log, line => line.Contains("nothing is stored"));
+    }
+
+    [Fact]
+    public void A_save_near_the_largest_that_is_read_is_written_and_reads_again()
+    {
+        const int Largest = 4096;
+
+        // Indenting costs a few bytes a key, which many keys make more than the room that is left.
+        var keys = string.Concat(Enumerable.Range(0, 300).Select(number => $"\"k{number:D3}\":1,"));
+        var item = new string('x', Largest - 64 - keys.Length);
+        File.WriteAllText(MainFile, $"{{{keys}\"gems\":1,\"item\":\"{item}\"}}");
+        Assert.InRange(new FileInfo(MainFile).Length, Largest - 64, Largest);
+
+        for (var purchase = 2; purchase <= 3; purchase++)
+        {
+            using var preferences = OpenCapped(Largest);
+            Assert.Equal((purchase - 1, item), (preferences.GetInt("gems"), preferences.GetString("item")));
+            preferences.SetInt("gems", purchase);
+            preferences.Commit();
+        }
+
+        Assert.Empty(FilesSetAside);
+        Assert.InRange(new FileInfo(MainFile).Length, 0, Largest);
+        Assert.Empty(_log);
+    }
+
     private static void Buy(Preferences preferences, int purchase)
     {
         preferences.SetInt("gems", purchase);
@@ -315,6 +497,9 @@ public sealed class PreferencesTests : IDisposable
 
     private Preferences Open(Disk? disk = null) =>
         new(new PreferencesFile(_folder, disk ?? new Disk(), _log.Enqueue), _log.Enqueue, TimeSpan.FromMilliseconds(1));
+
+    private Preferences OpenCapped(long largest) =>
+        new(new PreferencesFile(_folder, new Disk(), _log.Enqueue, largest), _log.Enqueue, TimeSpan.FromMilliseconds(1));
 
     private void Store(int purchase)
     {
@@ -332,6 +517,14 @@ public sealed class PreferencesTests : IDisposable
     {
         using var preferences = Open();
         return (preferences.GetInt("gems"), preferences.GetString("item"));
+    }
+
+    /// <summary>Reads one file as a folder that may not be searched does, for a test that runs as the superuser.</summary>
+    private sealed class UnreadableDisk(string unreadable) : Disk
+    {
+        internal override byte[]? Read(string path, long largest) => path == unreadable
+            ? throw new UnauthorizedAccessException($"Cannot open {path}: Permission denied")
+            : base.Read(path, largest);
     }
 
     private sealed class HangingDisk(Task release) : Disk
