@@ -5,6 +5,8 @@ public sealed class Runtime : IDisposable
 {
     private static Runtime? s_current;
 
+    private readonly Dictionary<Type, Component> _instances = [];
+
     /// <summary>Makes a runtime and makes it the current one. The one before it is shut down.</summary>
     public Runtime(RuntimeOptions options)
     {
@@ -51,6 +53,17 @@ public sealed class Runtime : IDisposable
     internal ComponentPasses Passes { get; }
     internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; }
+
+    /// <summary>The component that registered last as the one of its type in this runtime.</summary>
+    /// <exception cref="InvalidOperationException">None has.</exception>
+    public T Instance<T>() where T : Component =>
+        Registered<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has registered in this runtime.");
+
+    /// <summary>As <see cref="Instance{T}"/>, or null before one registers. It may have been destroyed since.</summary>
+    public T? Registered<T>() where T : Component => _instances.GetValueOrDefault(typeof(T)) as T;
+
+    /// <summary>Makes a component the one of its type, in place of any before it. It stays when its scene goes.</summary>
+    public void Register<T>(T component) where T : Component => _instances[typeof(T)] = component;
 
     /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
     public void Tick(float seconds)

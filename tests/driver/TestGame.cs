@@ -12,7 +12,7 @@ internal sealed class TestGame : TestHost
     }
 
     /// <summary>The controller of the level scene that was loaded last.</summary>
-    public PlayGameState State => PlayGameState.Instance;
+    public PlayGameState State => Runtime.Instance<PlayGameState>();
 
     public PlayerActor Miner => State._player;
     public Inventory Inventory => State._inventory;
@@ -69,7 +69,8 @@ internal sealed class TestGame : TestHost
     }
 
     /// <summary>In a level, what the wallet holds; elsewhere, what is stored.</summary>
-    public int Balance(Keys currency) => IsInLevel ? ValueCounter.Instance.GetValue(currency) : Saved.Read<int>(currency);
+    public int Balance(Keys currency) =>
+        IsInLevel ? Runtime.Instance<ValueCounter>().GetValue(currency) : Saved.Read<int>(currency);
 
     public Tile TileAt(int column, int row) =>
         FindAll<Tile>().Single(tile => tile.Object.Position.XY() == new Vector2(column, -row));

@@ -7,7 +7,7 @@ internal sealed class PickPerk : Perk
 
     protected override void Use(IPlayer player)
     {
-        PlayGameState.Instance.BoostPower(_percent, _delay);
+        Runtime.Instance<PlayGameState>().BoostPower(_percent, _delay);
         UseUp();
     }
 }

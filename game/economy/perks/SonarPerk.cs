@@ -8,7 +8,7 @@ internal sealed class SonarPerk : Perk
 
     protected override void Use(IPlayer player)
     {
-        PlayGameState.Instance.BoostSonar(_radius, _delay);
+        Runtime.Instance<PlayGameState>().BoostSonar(_radius, _delay);
         UseUp();
     }
 }

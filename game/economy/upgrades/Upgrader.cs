@@ -10,7 +10,8 @@ internal sealed class Upgrader : Window
     internal required ButtonBehavior _closeButton;
     private int[] _levels = [];
 
-    public static Upgrader Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static Upgrader Instance => Runtime.Current.Registered<Upgrader>()!;
 
     public void Init(IUpgradable upgradable)
     {
@@ -52,7 +53,7 @@ internal sealed class Upgrader : Window
 
     public override void OnClose(Action? action) => Close();
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 
     private void RefreshButtons() => Array.ForEach(_upgrades, upgrade => upgrade.ValidInteractive());
 }

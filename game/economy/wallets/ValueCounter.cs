@@ -11,7 +11,8 @@ internal sealed class ValueCounter : Component
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _debugValue;
 
-    public static ValueCounter Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static ValueCounter Instance => Runtime.Current.Registered<ValueCounter>()!;
 
     public void Init()
     {
@@ -74,7 +75,7 @@ internal sealed class ValueCounter : Component
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void AddDebug() => Add(_debugKey, _debugValue);
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 
     /// <summary>One currency and the labels that show it. A negative amount counts as 0.</summary>
     internal struct WalletType

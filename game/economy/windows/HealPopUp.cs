@@ -30,10 +30,10 @@ internal sealed class HealPopUp : Window
     /// <summary>Whether the heal was paid, and so the window closed.</summary>
     private bool Purchase()
     {
-        if (!Applies || !ValueCounter.Instance.Covers(DataProvider.Keys._gems, _price))
+        if (!Applies || !Runtime.Instance<ValueCounter>().Covers(DataProvider.Keys._gems, _price))
             return false;
 
-        ValueCounter.Instance.Remove(DataProvider.Keys._gems, _price);
+        Runtime.Instance<ValueCounter>().Remove(DataProvider.Keys._gems, _price);
         _playerActor.Heal(1);
         OnClose(null);
         return true;

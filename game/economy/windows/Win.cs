@@ -18,7 +18,7 @@ internal sealed class Win : Window
         _continueButton.Init(() =>
         {
             Close();
-            PlayGameState.Instance.LevelContinue();
+            Runtime.Instance<PlayGameState>().LevelContinue();
             _continueButton.Object.Deactivate();
         });
     }

@@ -8,7 +8,8 @@ internal sealed class Dropper : Component
 {
     internal SceneObject _targetObject = null!;
 
-    public static Dropper Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static Dropper Instance => Runtime.Current.Registered<Dropper>()!;
 
     public void Init(SceneObject target) => _targetObject = target;
 
@@ -19,5 +20,5 @@ internal sealed class Dropper : Component
         dropped.OnDrop();
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 }

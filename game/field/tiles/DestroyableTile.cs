@@ -33,9 +33,9 @@ internal class DestroyableTile : Tile
 
         Health -= damage;
         DamageFX?.Play();
-        PlayGameState.Instance.Vibration(HitVibrationMilliseconds);
+        Runtime.Instance<PlayGameState>().Vibration(HitVibrationMilliseconds);
         SetMesh(_destroyVariants[GetDestoyIndex()]);
-        PlayGameState.Instance.GenerateDamageText(Object, damage);
+        Runtime.Instance<PlayGameState>().GenerateDamageText(Object, damage);
         if (Health <= 0)
             OnDie(Die());
     }

@@ -28,6 +28,6 @@ internal class RewardTile : DestroyableTile
     {
         _animationController.PlayAnimationState(AnimatorParameters.Open);
         yield return Wait.Seconds(OpeningSeconds);
-        PlayGameState.Instance.AddReward(_item!);
+        Runtime.Instance<PlayGameState>().AddReward(_item!);
     }
 }

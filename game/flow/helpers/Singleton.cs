@@ -1,29 +1,36 @@
 namespace Underlode.Game;
 
-/// <summary>A component that exists once. A second one destroys its own object as it wakes.</summary>
+/// <summary>A component that exists once in its runtime. A second one destroys its own object as it wakes.</summary>
 internal abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    private static T? m_instance;
-
     /// <summary>Keeps the instance across scene changes.</summary>
     internal bool dontDestroy;
 
-    /// <summary>The registered instance, else the first in the loaded scenes, else a new one on an object of its own.</summary>
-    public static T Instance => m_instance = Registered
-        ?? Runtime.Current.Scenes.FindAll<T>().FirstOrDefault()
-        ?? Runtime.Current.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+    /// <summary>The one of the current runtime, found or made as <see cref="In"/> does.</summary>
+    public static T Instance => In(Runtime.Current);
 
-    private static T? Registered => m_instance is { Object.IsDestroyed: false } ? m_instance : null;
+    /// <summary>The registered instance, else the first in the loaded scenes, else a new one on an object of its own.</summary>
+    internal static T In(Runtime runtime)
+    {
+        var instance = Registered(runtime)
+            ?? runtime.Scenes.FindAll<T>().FirstOrDefault()
+            ?? runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+        runtime.Register(instance);
+        return instance;
+    }
+
+    private static T? Registered(Runtime runtime) =>
+        runtime.Registered<T>() is { Object.IsDestroyed: false } instance ? instance : null;
 
     protected override void OnWake()
     {
-        if (Registered is { } other && other != this)
+        if (Registered(Runtime) is { } other && other != this)
         {
             Object.Destroy();
             return;
         }
 
-        m_instance = (T)this;
+        Runtime.Register((T)this);
         if (dontDestroy)
             Runtime.Scenes.KeepAcrossScenes(Object);
     }

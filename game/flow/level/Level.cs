@@ -25,7 +25,7 @@ internal sealed class Level : Component
             var enemy = tile.Get<EnemyTile>().GetEnemy();
             enemy.Init(default);
             enemy.SetLevel(levelIndex);
-            enemy.OnActorDie += PlayGameState.Instance.OnEnemyDie;
+            enemy.OnActorDie += Runtime.Instance<PlayGameState>().OnEnemyDie;
         }
     }
 

@@ -44,13 +44,14 @@ internal sealed partial class PlayGameState : Component
     /// <summary>Counted from 0, and raised by the first completion.</summary>
     private int _level;
 
-    public static PlayGameState Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static PlayGameState Instance => Runtime.Current.Registered<PlayGameState>()!;
 
     private int PlayedLevel => _levelComplite ? _level - 1 : _level;
 
     public void Init(GameConfig gameConfig)
     {
-        _valueCounter = ValueCounter.Instance;
+        _valueCounter = Runtime.Instance<ValueCounter>();
         _valueCounter.Init();
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out isTutorial, true);
         DataProvider.LoadByKey(DataProvider.Keys._pickedLevel, out _level, 0);
@@ -184,7 +185,7 @@ internal sealed partial class PlayGameState : Component
         }
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 
     /// <summary>Either way out of the tutorial ends it; otherwise the map would send the player back.</summary>
     private void Leave(string sceneName)
@@ -195,7 +196,7 @@ internal sealed partial class PlayGameState : Component
             DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref firstGame);
         }
 
-        SceneLoader.Instance.LoadScene(sceneName);
+        Runtime.Instance<SceneLoader>().LoadScene(sceneName);
     }
 
     // There is no control source until the level has started.
@@ -218,7 +219,7 @@ internal sealed partial class PlayGameState : Component
             EnableControl();
     }
 
-    private void Report(Analytics.EventType type) => Analytics.Instance.TrackEvent(
+    private void Report(Analytics.EventType type) => Runtime.Instance<Analytics>().TrackEvent(
         type, PlayedLevel,
         GetCount(TargetType.gem), GetCount(TargetType.ruby), GetCount(TargetType.diamonds),
         _healthUpgrade.GetLevel(), _powerUpgrade.GetLevel(), _radarUpgrade.GetLevel(), _speedUpgrade.GetLevel());

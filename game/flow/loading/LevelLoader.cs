@@ -7,7 +7,8 @@ internal sealed class LevelLoader : Component
     private const string LoadedSceneKey = "LoadedScene";
     private const string UnloadedSceneKey = "UnloadedScene";
 
-    public static LevelLoader Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static LevelLoader Instance => Runtime.Current.Registered<LevelLoader>()!;
 
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)
@@ -33,5 +34,5 @@ internal sealed class LevelLoader : Component
             Runtime.Scenes.Unload(unloaded);
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 }

@@ -9,7 +9,8 @@ internal sealed class SceneLoader : Component, IEveryFrame
     internal Image? _progression;
     private float _target;
 
-    public static SceneLoader Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static SceneLoader Instance => Runtime.Current.Registered<SceneLoader>()!;
 
     public void LoadScene(string sceneName)
     {
@@ -32,13 +33,13 @@ internal sealed class SceneLoader : Component, IEveryFrame
 
     protected override void OnWake()
     {
-        if (Instance is { Object.IsDestroyed: false })
+        if (Runtime.Registered<SceneLoader>() is { Object.IsDestroyed: false })
         {
             Object.Destroy();
             return;
         }
 
-        Instance = this;
+        Runtime.Register(this);
         Runtime.Scenes.KeepAcrossScenes(Object);
     }
 

@@ -11,7 +11,7 @@ internal sealed partial class TargetContainer : Component
         for (int i = 0; i < _targetContents.Length; i++)
         {
             if (_targetContents[i].Type == target.Type)
-                _targetContents[i].SetContent(target, extraGemCount);
+                _targetContents[i].SetContent(target, extraGemCount, Runtime);
         }
     }
 
@@ -41,7 +41,7 @@ internal sealed partial class TargetContainer : Component
 
         public readonly TargetType Type => _targetType;
 
-        public void SetContent(Target target, int extraGems)
+        public void SetContent(Target target, int extraGems, Runtime runtime)
         {
             _extraGemCount = extraGems;
             Enabled(target.NeededCount != 0);
@@ -52,7 +52,7 @@ internal sealed partial class TargetContainer : Component
 
             _extraGemText?.Text = $"+{_extraGemCount}";
             _extraGems?.IsActive = target.IsComplete;
-            PlayGameState.Instance.AddExtraGems(_extraGemCount, target.IsComplete);
+            runtime.Instance<PlayGameState>().AddExtraGems(_extraGemCount, target.IsComplete);
         }
 
         public readonly void Enabled(bool enabled) => gameObject.IsActive = enabled;

@@ -10,7 +10,8 @@ internal sealed class Analytics : Component, IFirstFrame
     public const string SessionCountKey = "SessionCountKey";
     public const string LevelKey = "LevelKey";
 
-    public static Analytics Instance { get; private set; } = null!;
+    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    public static Analytics Instance => Runtime.Current.Registered<Analytics>()!;
 
     public int DaysInGame { get; private set; }
 
@@ -92,7 +93,7 @@ internal sealed class Analytics : Component, IFirstFrame
 
     public Record SendAppMetricaEvent(string eventName, object value, bool isSendBuffer = false) => new() { [eventName] = value };
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake() => Runtime.Register(this);
 
     private Record Advert(string type, string placement, string result) =>
         new() { ["ad_type"] = type, ["placement"] = placement, ["result"] = result, ["connection"] = HasInternetConnection };
