@@ -1,16 +1,27 @@
 namespace Underlode.Platform;
 
-/// <summary>Everything a game runs in, one at a time. A host feeds it input and time, and draws what it describes.</summary>
+/// <summary>
+/// Everything a game runs in, one at a time unless a test asks for more. A host feeds it input and time, and draws what it
+/// describes.
+/// </summary>
 public sealed class Runtime : IDisposable
 {
+    private static readonly List<Runtime> Running = [];
     private static Runtime? s_current;
 
     private readonly Dictionary<Type, Component> _instances = [];
+    private bool _isDisposed;
 
-    /// <summary>Makes a runtime and makes it the current one. The one before it is shut down.</summary>
+    /// <summary>Makes a runtime and makes it the current one. Those before it are shut down, unless it comes alongside.</summary>
     public Runtime(RuntimeOptions options)
     {
-        s_current?.Dispose();
+        if (!options.Alongside)
+        {
+            foreach (var before in Running.ToArray())
+                before.Dispose();
+        }
+
+        Running.Add(this);
         s_current = this;
 
         Log = options.Log;
@@ -31,6 +42,8 @@ public sealed class Runtime : IDisposable
         Tweens = new TweenRunner(this);
     }
 
+    /// <summary>The one whose frame runs, else the one made last of those still running.</summary>
+    /// <remarks>Code outside components has no runtime of its own to ask, so side by side it relies on this.</remarks>
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No runtime is running.");
 
     /// <summary>The size of the drawing surface, in pixels.</summary>
@@ -65,8 +78,40 @@ public sealed class Runtime : IDisposable
     /// <summary>Makes a component the one of its type, in place of any before it. It stays when its scene goes.</summary>
     public void Register<T>(T component) where T : Component => _instances[typeof(T)] = component;
 
-    /// <summary>Runs one frame, <paramref name="seconds"/> after the last.</summary>
-    public void Tick(float seconds)
+    /// <summary>Runs one frame, <paramref name="seconds"/> after the last, as the current runtime.</summary>
+    public void Tick(float seconds) => AsCurrent(seconds, static (runtime, seconds) => runtime.RunFrame(seconds));
+
+    /// <summary>Destroys every scene. The preferences belong to the host and stay open.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
+        Running.Remove(this);
+        AsCurrent(Scenes, static (_, scenes) => scenes.UnloadEverything());
+    }
+
+    /// <summary>
+    /// Makes a call as the current runtime, and then gives the place back: to the one that had it, or when that one is gone,
+    /// to the one made last. A runtime made during the call keeps it.
+    /// </summary>
+    private void AsCurrent<T>(T argument, Action<Runtime, T> call)
+    {
+        var outer = s_current;
+        s_current = this;
+        try
+        {
+            call(this, argument);
+        }
+        finally
+        {
+            if (s_current == this)
+                s_current = outer is { _isDisposed: false } ? outer : Running.LastOrDefault();
+        }
+    }
+
+    private void RunFrame(float seconds)
     {
         Clock.BeginFrame(seconds);
         Graphics.Debug.Clear();
@@ -88,16 +133,6 @@ public sealed class Runtime : IDisposable
         Graphics.Particles.RemoveExpired(Clock.Now);
         Scenes.DestroyMarked();
         Preferences.Commit();
-    }
-
-    /// <summary>Destroys every scene. The preferences belong to the host and stay open.</summary>
-    public void Dispose()
-    {
-        if (s_current != this)
-            return;
-
-        Scenes.UnloadEverything();
-        s_current = null;
     }
 
     /// <summary>Calls into game code. An error there is reported under the object's name and the frame goes on.</summary>

@@ -8,6 +8,9 @@ public sealed record RuntimeOptions
     public Device Device { get; init; } = new();
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>Leaves the runtimes that are running alone, for a test that runs two side by side.</summary>
+    public bool Alongside { get; init; }
+
     /// <summary>Receives an error of game code with the name of its object. When unset, the error is logged.</summary>
     public Action<string, Exception>? OnError { get; init; }
 

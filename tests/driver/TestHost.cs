@@ -4,22 +4,30 @@ namespace Underlode.Driver;
 
 /// <summary>
 /// Runs real scenes without a window, on a manual clock and a seed. An error in a component or routine is raised to the
-/// caller. There is one runtime at a time, so making a host shuts down the one before it.
+/// caller. There is one runtime at a time, so making a host shuts down those before it, unless it is made
+/// <see cref="Alongside"/>.
 /// </summary>
 public partial class TestHost : IDisposable
 {
-    private static TestHost? s_current;
+    private static readonly List<TestHost> Running = [];
+    private static bool s_isMakingAlongside;
 
     private bool _isClosing;
 
     public TestHost(int seed = 0, Preferences? preferences = null)
     {
-        s_current?.Dispose();
-        s_current = this;
+        bool alongside = s_isMakingAlongside;
+        if (!alongside)
+        {
+            foreach (var before in Running.ToArray())
+                before.Dispose();
+        }
 
+        Running.Add(this);
         SocialNetwork = new LocalSocialNetwork(Log.Add);
         Runtime = new Runtime(new RuntimeOptions
         {
+            Alongside = alongside,
             Seed = seed,
             Preferences = preferences ?? new Preferences(),
             Device = Device,
@@ -84,9 +92,24 @@ public partial class TestHost : IDisposable
         return Until(() => Runtime.Scenes.Active != before && SceneName == name, what: $"the scene \"{name}\"");
     }
 
+    /// <summary>Makes hosts, as <paramref name="make"/> does, beside those that are running.</summary>
+    public static T Alongside<T>(Func<T> make)
+    {
+        s_isMakingAlongside = true;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            s_isMakingAlongside = false;
+        }
+    }
+
     public void Dispose()
     {
         _isClosing = true;
+        Running.Remove(this);
         Runtime.Dispose();
         GC.SuppressFinalize(this);
     }

@@ -51,6 +51,35 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_runtime_made_alongside_leaves_the_first_running_and_each_keeps_its_own_instances_and_routines()
+    {
+        using var beside = TestHost.Alongside(() => new TestHost { FrameSeconds = 1 });
+        var mine = AddProbe(_host.Root, "mine");
+        var theirs = AddProbe(beside.Root, "theirs");
+        _host.Runtime.Register(mine);
+        beside.Runtime.Register(theirs);
+        Runtime? currentInFrame = null;
+        mine.Then = _ => currentInFrame = Runtime.Current;
+
+        // Started while the other runtime is current, it still waits on the clock of its own.
+        var routine = mine.StartRoutine([Wait.Seconds(0.5f)]);
+        beside.Frames();
+        Assert.True(routine!.IsRunning);
+        _host.Seconds(0.6f);
+        Assert.False(routine.IsRunning);
+
+        Assert.Same(_host.Runtime, currentInFrame);
+        Assert.Same(beside.Runtime, Runtime.Current);
+        Assert.Same(mine, _host.Runtime.Instance<Probe>());
+        Assert.Same(theirs, beside.Runtime.Instance<Probe>());
+
+        beside.Dispose();
+        Assert.True(mine.IsRunning);
+        Assert.False(theirs.IsRunning);
+        Assert.Same(_host.Runtime, Runtime.Current);
+    }
+
+    [Fact]
     public void A_copy_of_a_template_wakes_at_once_and_its_prototype_never_does()
     {
         var template = new Template<Probe>(() => new SceneObject("copy").Add(new Probe(_calls)));
