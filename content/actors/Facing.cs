@@ -25,7 +25,7 @@ internal sealed class Facing(SceneObject heading) : Component, IEveryFrame
         float side = MathF.Round(heading.Forward.X);
         if (side != 0 && Accepts(side))
             _goal = side;
-        Side = Timing.Approach(Side, _goal, Sharpness);
+        Side = Timing.Approach(Side, _goal, Sharpness, Runtime.Clock.Delta);
         Turn();
     }
 

@@ -15,9 +15,9 @@ internal static class Timing
     /// <summary>A hop: 0 outside a span and 1 in its middle.</summary>
     public static float Arch(float time, float start, float end) => MathF.Sin(Ramp(time, start, end) * MathF.PI);
 
-    /// <summary>This frame's step toward a goal, alike at any frame rate.</summary>
-    public static float Approach(float value, float goal, float sharpness) =>
-        float.Lerp(goal, value, MathF.Exp(-sharpness * Runtime.Current.Clock.Delta));
+    /// <summary>A frame's step toward a goal, alike at any frame rate.</summary>
+    public static float Approach(float value, float goal, float sharpness, float seconds) =>
+        float.Lerp(goal, value, MathF.Exp(-sharpness * seconds));
 
     /// <summary>A scale that is lower by a share and keeps about its volume. A negative share stretches.</summary>
     public static Vector3 Squashed(float share) => new(1 + share / 2, 1 - share, 1 + share / 2);

@@ -16,7 +16,7 @@ public static class GameScenes
     public static void Start(Runtime runtime)
     {
         Install(runtime);
-        SaveCheck.Run();
+        SaveCheck.Run(runtime);
         runtime.Scenes.Load(0);
     }
 

@@ -47,10 +47,10 @@ internal sealed class MinerBearing(Movement movement, Facing facing) : Component
         else
             _secondsOfWorkLeft = aim == 0 ? 0 : _secondsOfWorkLeft - Runtime.Clock.Delta;
 
-        Effort = Timing.Approach(Effort, IsWorking ? 1 : 0, Sharpness);
-        Aim = Timing.Approach(Aim, aim, Sharpness);
-        Lift = Timing.Approach(Lift, movement.CanMove && !movement.IsGround() ? 1 : 0, Sharpness);
-        Pace = Timing.Approach(Pace, MathF.Abs(stick.X), Sharpness);
+        Effort = Timing.Approach(Effort, IsWorking ? 1 : 0, Sharpness, Runtime.Clock.Delta);
+        Aim = Timing.Approach(Aim, aim, Sharpness, Runtime.Clock.Delta);
+        Lift = Timing.Approach(Lift, movement.CanMove && !movement.IsGround() ? 1 : 0, Sharpness, Runtime.Clock.Delta);
+        Pace = Timing.Approach(Pace, MathF.Abs(stick.X), Sharpness, Runtime.Clock.Delta);
     }
 
     // Each blow turns his heading to the middle of the tile, which in a shaft is now left of him and now right.

@@ -8,11 +8,12 @@ internal static class SaveCheck
     /// A save whose data version cannot be read is damaged as a whole, and play goes on from the backup. The file as it was
     /// is kept under another name.
     /// </summary>
+    /// <param name="runtime">Whose save it checks and where it logs. It runs before any component could ask.</param>
     /// <param name="keys">The keys to check, each read as the type that it declares. By default, those of the game.</param>
-    public static void Run(IReadOnlyCollection<SavedKey>? keys = null)
+    public static void Run(Runtime runtime, IReadOnlyCollection<SavedKey>? keys = null)
     {
-        var preferences = Runtime.Current.Preferences;
-        CheckVersion(preferences);
+        var preferences = runtime.Preferences;
+        CheckVersion(preferences, runtime.Log);
         SavedKey[] damaged =
         [
             .. (keys ?? DataProvider.Declared)
@@ -38,12 +39,12 @@ internal static class SaveCheck
             }
         }
 
-        Runtime.Current.Log($"Dropped saved values that cannot be read. From the backup: {Listed(restored)}; "
+        runtime.Log($"Dropped saved values that cannot be read. From the backup: {Listed(restored)}; "
             + $"back to the default: {Listed(dropped)}");
     }
 
     /// <summary>Only a whole number tells another data version, which the map wipes. Anything else there is damage.</summary>
-    private static void CheckVersion(Preferences preferences)
+    private static void CheckVersion(Preferences preferences, Action<string> log)
     {
         if (preferences.Keys.Count == 0 || preferences.HasInt(PreferenceKeys.DataVersion))
             return;
@@ -53,7 +54,7 @@ internal static class SaveCheck
         if (!isRestored)
             preferences.DeleteAll();
 
-        Runtime.Current.Log($"The save's data version cannot be read, so it is kept as {keptAs ?? "nothing"} and play "
+        log($"The save's data version cannot be read, so it is kept as {keptAs ?? "nothing"} and play "
             + (isRestored ? "goes on from the backup" : "starts afresh"));
     }
 

@@ -70,7 +70,7 @@ public sealed class SaveStoreTests
         Saved.Write(Keys._ruby, -1);
         Saved.Write(Keys._diamonds, int.MaxValue);
 
-        SaveCheck.Run();
+        SaveCheck.Run(_host.Runtime);
 
         Assert.Equal(["_attack", "_firstGame", "_level", "_updrages", "index"], _host.Preferences.Keys.Order());
         Assert.EndsWith("_gems, _pick, _helmet, _skin, _ruby, _diamonds", _host.Log[^1]);
@@ -92,7 +92,7 @@ public sealed class SaveStoreTests
             using var preferences = Preferences.Open(folder, _ => { });
             var host = new TestHost(preferences: preferences);
 
-            SaveCheck.Run();
+            SaveCheck.Run(host.Runtime);
 
             Assert.Equal((5, 4), (Saved.Read<int>(Keys._gems), Saved.Read<int>(Keys._ruby)));
             Assert.Equal(["_gems", "_ruby", "index"], preferences.Keys.Order());
@@ -158,7 +158,7 @@ public sealed class SaveStoreTests
                 using var preferences = Preferences.Open(folder, _ => { });
                 var host = new TestHost(preferences: preferences);
                 preferences.SetInt(PreferenceKeys.DataVersion, 1);
-                SaveCheck.Run(keys);
+                SaveCheck.Run(host.Runtime, keys);
                 if (start == 0)
                 {
                     Write("_coins", 12);
