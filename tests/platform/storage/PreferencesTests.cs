@@ -277,10 +277,12 @@ public sealed class PreferencesTests : IDisposable
         using var preferences = Open();
         Directory.Delete(_folder, recursive: true);
 
-        WaitUntil(() => File.Exists(Path.Combine(_folder, "preferences.lock")));
+        // The line is written once the lock is held again; the file appears a moment before that.
+        WaitUntil(() => !_log.IsEmpty);
 
-        Assert.Throws<AlreadyRunningException>(() => Open());
         Assert.Contains("took the lock again", Assert.Single(_log));
+        Assert.True(File.Exists(Path.Combine(_folder, "preferences.lock")));
+        Assert.Throws<AlreadyRunningException>(() => Open());
     }
 
     [Fact]
