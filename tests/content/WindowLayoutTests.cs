@@ -131,6 +131,46 @@ public sealed class WindowLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
+    public void Neither_a_tutorial_tip_nor_the_blueprint_note_covers_an_arrow_that_shows_the_way(int width, int height)
+    {
+        using var host = new TestHost();
+        host.Runtime.ScreenSize = new Vector2(width, height);
+        GameScenes.Start(host.Runtime);
+        host.Until(() => host.CanClick("Start")).Frames().Click("Start").Frames(2);
+        foreach (var key in (Key[])[Key.S, Key.D, Key.W, Key.A])
+        {
+            for (int look = 0; look < 50; look++)
+                AssertClear($"holding {key} for {look * 0.2f:0.0} s", host.HoldKeys(key).Seconds(0.2f));
+        }
+
+        // Deep in a level with a blueprint, the arrow points up to the forge.
+        var level = Returning(width, height);
+        level.Runtime.Scenes.Load(1);
+        level.Until(() => level.CanClick("Start")).Frames().Click("Start").Seconds(1);
+        level.Find<PlayGameState>().AddReward(Items.Picks[1]);
+        level.Until(() => level.CanClick("Collect")).Click("Collect");
+        for (int look = 0; look < 40; look++)
+            AssertClear($"digging down for {look * 0.2f:0.0} s", level.HoldKeys(Key.S).Seconds(0.2f));
+
+        // A tip finds its place as a frame begins, so an arrow that shows from that frame on is left clear from the next.
+        static void AssertClear(string when, TestHost host)
+        {
+            var shown = host.Frames().Runtime.Ui.LayOut().Where(node => node.Alpha > 0).Select(node => node.Rect).ToList();
+            var panels = shown.Where(rect => rect.Object is { Name: "Panel", Parent.Name: "Tip panel" or "Craft hint" });
+            var arrows = shown.Where(rect => rect.Object.Name == "Icon" && Within(rect.Object, "Arrow", "Craft arrow")).ToList();
+            foreach (var panel in panels)
+            {
+                Assert.All(arrows, arrow => Assert.False(
+                    Overlap(panel, arrow), $"The {panel.Object.Parent!.Name} covers an arrow at {BoxOf(arrow)}, {when}."));
+            }
+        }
+
+        static bool Within(SceneObject? part, params string[] names) =>
+            part is not null && (names.Contains(part.Name) || Within(part.Parent, names));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
     public void However_many_picks_there_are_every_card_stays_in_its_well_clear_of_the_tabs_and_totals(int width, int height)
     {
         using var host = Returning(width, height);
