@@ -3,6 +3,8 @@ namespace Underlode.Content;
 /// <summary>The framed arrows that show the miner his way through the tutorial, which no tip may cover.</summary>
 internal static class GuideArrows
 {
+    private static readonly Vector3 HalfTile = new(0.5f, 0.5f, 0);
+
     /// <summary>
     /// Whether a rectangle of the screen, placed in it by an anchor, would cover a shown arrow's tile. The tiles are
     /// taken from the world rather than from the last layout, which has not yet seen an arrow that shows from this frame.
@@ -28,6 +30,4 @@ internal static class GuideArrows
 
         return false;
     }
-
-    private static readonly Vector3 HalfTile = new(0.5f, 0.5f, 0);
 }
