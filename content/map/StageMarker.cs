@@ -22,7 +22,20 @@ internal static class StageMarker
             .At(0, 0, -0.165f).Painted(Palette.Yellow).Glowing())
         .Turned(22).At(0, 0.06f, -0.1f).ToMesh();
 
-    public static Stage Add(SceneObject island, int index)
+    /// <summary>Where a bubble's arrow points: at the miner's helmet, or just over the padlock or the star.</summary>
+    private static readonly Vector3 OverMiner = new(0, 2.6f, 0), OverMark = new(0, 1.25f, 0);
+
+    /// <summary>Where an arrow from a side points: beside the miner's chest, or beside the padlock or star.</summary>
+    private const float FlankReach = 0.6f, MinerFlank = 1.3f, MarkFlank = 0.7f;
+
+    /// <summary>How far under the number an arrow from below points, in world units.</summary>
+    private const float FootDrop = 0.35f;
+
+    /// <summary>Over a stage, the heights that bubbles leave in view: the padlock's, the star's, the miner's.</summary>
+    private static readonly float[] PadlockHeights = [0.3f, 0.7f], StarHeights = [0.6f], MinerHeights = [0.4f, 1.1f, 1.8f];
+
+    /// <summary>A stage whose bubble keeps clear of the <paramref name="overlays"/>, the map's title and hint.</summary>
+    public static Stage Add(SceneObject island, int index, UiRect[] overlays)
     {
         var place = island.AddChild($"Stage {index + 1}", IslandChart.Stages[index].Center);
         place.Layer = Layers.Stage;
@@ -34,7 +47,7 @@ internal static class StageMarker
         character.Deactivate();
         character.Add(new MapFigure());
 
-        var panel = StagePanel.Add(place, new Vector3(0, 2.6f, 0), Neighbours(island, index));
+        var panel = StagePanel.Add(place, LandmarksOf(island, index, overlays));
         var stage = place.Add(new Stage
         {
             _targetContainer = panel.Targets,
@@ -47,19 +60,36 @@ internal static class StageMarker
             _character = character,
             _mark = place.AddModel("Star", Star, at: onPad).Object,
         });
-        place.Add(new StageDressing(stage, pad, AddNumber(place)));
+        place.Add(new StageDressing(stage, pad, AddNumber(place), panel.Canvas));
         return stage;
     }
 
-    /// <summary>The stages around one, the next first; the last stage has only those before it. They are made later.</summary>
-    private static Func<SceneObject[]> Neighbours(SceneObject island, int index) => () =>
+    /// <summary>The stages are made one by one and laid out later, so they are looked at when a bubble first shows.</summary>
+    private static Func<Landmarks> LandmarksOf(SceneObject island, int index, UiRect[] overlays) => () =>
     {
-        int count = IslandChart.Stages.Length;
-        int[] around = index + 1 < count ? [index + 1, index + 2, index - 1] : [index - 1, index - 2];
-        return [.. around.Where(other => other >= 0 && other < count).Select(other => island.Children.First(Named(other)))];
-
-        static Func<SceneObject, bool> Named(int other) => child => child.Name == $"Stage {other + 1}";
+        var stages = Enumerable.Range(0, IslandChart.Stages.Length)
+            .Select(other => island.Children.First(child => child.Name == $"Stage {other + 1}")).ToArray();
+        var (own, isCurrent) = (stages[index], stages[index].Children.Single(part => part.Name == "Character").IsActive);
+        var flank = new Vector3(FlankReach, isCurrent ? MinerFlank : MarkFlank, 0);
+        return new Landmarks(
+            MarksOf(own),
+            [.. stages.Where((_, other) => other != index).SelectMany(MarksOf)],
+            (own.Position + flank, own.Position + flank with { X = -FlankReach }),
+            own.Children.Single(part => part.Name == "Number").Position - FootDrop * Vector3.UnitY,
+            index + 1 < stages.Length ? stages[index + 1].Position : null,
+            overlays);
     };
+
+    private static Vector3[] MarksOf(SceneObject stage)
+    {
+        var number = stage.Children.Single(part => part.Name == "Number").Position;
+        return [number, .. Over("Padlock", PadlockHeights), .. Over("Star", StarHeights), .. Over("Character", MinerHeights)];
+
+        IEnumerable<Vector3> Over(string name, float[] heights) =>
+            stage.Children.Single(part => part.Name == name) is { IsActive: true } mark
+                ? heights.Select(height => mark.Position + height * Vector3.UnitY)
+                : [];
+    }
 
     private static Label AddNumber(SceneObject place)
     {
@@ -71,10 +101,11 @@ internal static class StageMarker
     }
 
     /// <summary>Numbers and colours the pad, once the map has told the stage which level it is.</summary>
-    private sealed class StageDressing(Stage stage, Renderer pad, Label number) : Component, IFirstFrame
+    private sealed class StageDressing(Stage stage, Renderer pad, Label number, SceneObject bubble) : Component, IFirstFrame
     {
         public void OnFirstFrame()
         {
+            bubble.LocalPosition = stage._character.IsActive ? OverMiner : OverMark;
             number.Text = $"{stage.Number}";
             var color = stage._lock.IsActive ? Palette.Steel.Shaded(0.8f) : stage._mark.IsActive ? Palette.Green : Palette.Orange;
             pad.SetColor(Material.ColorProperty, color);

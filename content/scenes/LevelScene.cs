@@ -15,7 +15,7 @@ internal static class LevelScene
         var lesson = TutorialLevel.Add(game._enviroment.Object, game._player);
         game._enviroment._level = lesson.Level;
 
-        var tips = TipPanel.Add(root);
+        var tips = TipPanel.Add(root, [.. lesson.Stages.SelectMany(stage => stage.Arrows)]);
         root.AddChild("Tutorial").Add(new Tutorial
         {
             _targetCanvas = game._levelTarget.Object,

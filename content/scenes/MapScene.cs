@@ -31,13 +31,13 @@ internal static class MapScene
         var island = root.AddChild("Island");
         island.LocalRotation = Rotations.Euler(0, 180, 0);
         Island.Add(island);
-        Stage[] stages = [.. IslandChart.Stages.Select((_, index) => StageMarker.Add(island, index))];
+        var overlays = MapHud.Add(root);
+        Stage[] stages = [.. IslandChart.Stages.Select((_, index) => StageMarker.Add(island, index, overlays))];
 
         // The controller comes before the cursor, which takes back a move beyond its limits in the same frame.
         var map = root.AddChild("Map");
         var cursor = MapCursor.Add(root, stages);
         cursor.Position = stages[0].Object.Position;
-        MapHud.Add(root);
 
         map.Add(new GlobalMap
         {

@@ -24,7 +24,7 @@ public sealed class WindowLayoutTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_stage_bubble_leaves_the_stages_beside_it_in_view_and_the_hint_covers_no_stage(int width, int height)
+    public void A_stage_bubble_hides_no_stage_nor_the_title_and_the_hint_covers_no_stage(int width, int height)
     {
         using var host = Returning(width, height);
 
@@ -36,49 +36,137 @@ public sealed class WindowLayoutTests
             host.Seconds(1);
             var stages = host.FindAll<Stage>().OrderBy(stage => stage.Number).ToArray();
             var current = stages[reached];
-            var bubble = current.Object.Subtree().Single(part => part.Name == "Panel").Get<UiRect>();
-            var hint = host.Root.Subtree().Single(part => part.Name == "Hint").Get<UiRect>();
+            var map = host.Find<GlobalMapController>();
+            var hud = host.Root.Subtree().Single(part => part.Name == "Map HUD");
+            var (logo, hint) = (Named(hud, "Logo"), Named(hud, "Hint"));
+            AssertClear("at rest");
 
-            var around = stages.Where(stage => stage.Number - current.Number is -1 or 1 or 2);
-            Assert.All(around, stage =>
-                Assert.False(Hides(bubble, stage), $"The bubble of stage {current.Number} hides stage {stage.Number}."));
-
-            // Scrolled down with the keys, the bubble rises toward the top of the screen, and must stay on it whole.
-            for (int step = 0; step < 4; step++)
+            // Scrolled each way with the keys, in steps, looked at while the map glides and once it rests.
+            foreach (var key in (Key[])[Key.S, Key.W, Key.A, Key.D])
             {
-                host.HoldKeys(Key.S).Seconds(0.5f).HoldKeys().Seconds(0.5f);
-                if (!current._canvas.IsActive)
-                    break;
-                host.Runtime.Ui.LayOut();
-                var header = current.Object.Subtree().Single(part => part.Name == "Header");
-                var top = header.Subtree().Max(part => BoxOf(part.Get<UiRect>()).Max.Y);
-                Assert.True(top <= height, $"The bubble of stage {current.Number} is cut off at {top}, scrolled {step + 1}×.");
-                var miner = current.Object.Children.Single(part => part.Name == "Character").Position + 0.5f * Vector3.UnitY;
-                Assert.False(
-                    host.Runtime.Graphics.MainCamera!.WorldToScreen(miner) is var (at, _) && Covers(bubble, at),
-                    $"The bubble of stage {current.Number} covers its miner, scrolled {step + 1}×.");
-                Assert.All(around, stage => Assert.False(Hides(bubble, stage), $"Scrolled, it hides stage {stage.Number}."));
+                map.BringToMiddle(current);
+                host.Seconds(1.5f);
+                for (int step = 1; step <= 3 && current._canvas.IsActive; step++)
+                {
+                    host.HoldKeys(key).Seconds(0.08f).HoldKeys();
+                    for (int look = 1; look <= 4; look++)
+                    {
+                        host.Seconds(0.1f);
+                        AssertClear($"{look * 0.1f} s after {step} taps of {key}");
+                    }
+
+                    host.Seconds(1.5f);
+                    AssertClear($"at rest after {step} taps of {key}");
+                }
             }
 
             // Scrolled to the end of the path, the first stages come to rest low on the screen.
             foreach (var way in (Vector2[])[-Vector2.UnitX, new(-0.3f, -1)])
             {
                 host.HoldStick(way).Seconds(4).ReleaseStick().Seconds(1);
-                Assert.All(stages, stage => Assert.False(Hides(hint, stage), $"The hint hides stage {stage.Number}."));
+                host.Runtime.Ui.LayOut();
+                Assert.All(stages, stage =>
+                    Assert.False(Marks(stage).Any(mark => mark.Meets(BoxOf(hint))), $"The hint hides stage {stage.Number}."));
+            }
+
+            void AssertClear(string when)
+            {
+                if (!current._canvas.IsActive)
+                    return;
+                host.Runtime.Ui.LayOut();
+                var bubble = Named(current.Object, "Panel");
+                var ribbon = Named(current.Object, "Header");
+                var arrow = BoxOf(Named(current.Object, "Arrow"));
+                string whose = $"The bubble of stage {current.Number}, {when},";
+
+                // The ribbon's parts reach furthest up.
+                var top = ribbon.Object.Subtree().Max(part => BoxOf(part.Get<UiRect>()).Max.Y);
+                Assert.True(top <= height, $"{whose} is cut off at {top}.");
+                Assert.True(IsOnScreen(BoxOf(bubble)), $"{whose} leaves the screen.");
+                foreach (var cover in (UiRect[])[bubble, ribbon])
+                {
+                    Assert.False(Overlap(cover, logo), $"{whose} covers the title.");
+                    Assert.False(Overlap(cover, hint), $"{whose} covers the hint.");
+                    foreach (var stage in stages)
+                    {
+                        Assert.False(
+                            Marks(stage).Any(mark => mark.IsOnScreen && mark.Meets(BoxOf(cover))),
+                            $"{whose} hides stage {stage.Number}.");
+                    }
+                }
+
+                // Its arrow points at its own stage: one beside another stage's number would seem to point there.
+                var (side, middle) = (arrow.Max - arrow.Min, (arrow.Max + arrow.Min) / 2);
+                foreach (var stage in stages.Where(stage => stage != current))
+                {
+                    Assert.False(
+                        Marks(stage).Any(mark => mark.Meets((middle - side * 1.5f, middle + side * 1.5f))),
+                        $"{whose} has its arrow beside stage {stage.Number}.");
+                }
             }
         }
 
-        // A stage is known by its number, and a locked one by its padlock, whose middle stands this far over its pad.
-        const float PadlockMiddle = 0.4f;
-        bool Hides(UiRect rect, Stage stage)
+        bool IsOnScreen((Vector2 Min, Vector2 Max) box) =>
+            Vector2.LessThanOrEqualAll(-Vector2.One, box.Min)
+            && Vector2.LessThanOrEqualAll(box.Max, new Vector2(width, height) + Vector2.One);
+
+        // A stage is known by its number, by the padlock or star on its pad, and by the miner on the current one.
+        IEnumerable<Mark> Marks(Stage stage)
         {
-            host.Runtime.Ui.LayOut();
-            var number = stage.Object.Children.Single(part => part.Name == "Number").Position;
-            var padlock = stage.Object.Children.Single(part => part.Name == "Padlock");
-            Vector3[] marks = padlock.IsActive ? [number, padlock.Position + PadlockMiddle * Vector3.UnitY] : [number];
-            return marks.Any(mark =>
-                host.Runtime.Graphics.MainCamera!.WorldToScreen(mark) is var (pixel, _) && Covers(rect, pixel));
+            float scale = host.Runtime.Ui.ScaleOn(host.Runtime.ScreenSize);
+            var camera = host.Runtime.Graphics.MainCamera!;
+            (string Name, float Height, Vector2 Reach)[] parts =
+            [
+                ("Number", 0, new Vector2(14, 12)), ("Padlock", 0.4f, Vector2.Zero), ("Star", 0.6f, Vector2.Zero),
+                ("Character", 0.5f, Vector2.Zero), ("Character", 1.5f, Vector2.Zero),
+            ];
+            foreach (var (name, rise, reach) in parts)
+            {
+                var part = stage.Object.Children.Single(child => child.Name == name);
+                if (part.IsActive && camera.WorldToScreen(part.Position + rise * Vector3.UnitY) is var (pixel, _))
+                    yield return new Mark(pixel, reach * scale, pixel == Vector2.Clamp(pixel, Vector2.Zero, new(width, height)));
+            }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Neither_a_tutorial_tip_nor_the_blueprint_note_covers_an_arrow_that_shows_the_way(int width, int height)
+    {
+        using var host = new TestHost();
+        host.Runtime.ScreenSize = new Vector2(width, height);
+        GameScenes.Start(host.Runtime);
+        host.Until(() => host.CanClick("Start")).Frames().Click("Start").Frames(2);
+        foreach (var key in (Key[])[Key.S, Key.D, Key.W, Key.A])
+        {
+            for (int look = 0; look < 50; look++)
+                AssertClear($"holding {key} for {look * 0.2f:0.0} s", host.HoldKeys(key).Seconds(0.2f));
+        }
+
+        // Deep in a level with a blueprint, the arrow points up to the forge.
+        var level = Returning(width, height);
+        level.Runtime.Scenes.Load(1);
+        level.Until(() => level.CanClick("Start")).Frames().Click("Start").Seconds(1);
+        level.Find<PlayGameState>().AddReward(Items.Picks[1]);
+        level.Until(() => level.CanClick("Collect")).Click("Collect");
+        for (int look = 0; look < 40; look++)
+            AssertClear($"digging down for {look * 0.2f:0.0} s", level.HoldKeys(Key.S).Seconds(0.2f));
+
+        // A tip finds its place as a frame begins, so an arrow that shows from that frame on is left clear from the next.
+        static void AssertClear(string when, TestHost host)
+        {
+            var shown = host.Frames().Runtime.Ui.LayOut().Where(node => node.Alpha > 0).Select(node => node.Rect).ToList();
+            var panels = shown.Where(rect => rect.Object is { Name: "Panel", Parent.Name: "Tip panel" or "Craft hint" });
+            var arrows = shown.Where(rect => rect.Object.Name == "Icon" && Within(rect.Object, "Arrow", "Craft arrow")).ToList();
+            foreach (var panel in panels)
+            {
+                Assert.All(arrows, arrow => Assert.False(
+                    Overlap(panel, arrow), $"The {panel.Object.Parent!.Name} covers an arrow at {BoxOf(arrow)}, {when}."));
+            }
+        }
+
+        static bool Within(SceneObject? part, params string[] names) =>
+            part is not null && (names.Contains(part.Name) || Within(part.Parent, names));
     }
 
     [Theory]
@@ -187,6 +275,8 @@ public sealed class WindowLayoutTests
         string NameOf(Component part) => $"{part.Object} of the {window.Object}";
     }
 
+    private static UiRect Named(SceneObject root, string name) => root.Subtree().Single(part => part.Name == name).Get<UiRect>();
+
     private static (Vector2 Min, Vector2 Max) BoxOf(UiRect rect)
     {
         var (first, second) = (-rect.LaidOutSize / 2, rect.LaidOutSize / 2);
@@ -194,12 +284,16 @@ public sealed class WindowLayoutTests
         return (Vector2.Min(first, second), Vector2.Max(first, second));
     }
 
-    private static bool Covers(UiRect rect, Vector2 pixel) =>
-        BoxOf(rect) is var (min, max) && pixel == Vector2.Clamp(pixel, min, max);
-
     private static bool Inside(UiRect inner, UiRect outer) =>
         (BoxOf(inner), BoxOf(outer)) is var ((min, max), (outerMin, outerMax))
         && Vector2.LessThanOrEqualAll(outerMin - Vector2.One, min) && Vector2.LessThanOrEqualAll(max, outerMax + Vector2.One);
+
+    /// <summary>A landmark on the screen, and how far around it a cover hides it.</summary>
+    private readonly record struct Mark(Vector2 Pixel, Vector2 Reach, bool IsOnScreen)
+    {
+        public bool Meets((Vector2 Min, Vector2 Max) box) =>
+            Vector2.LessThanOrEqualAll(box.Min - Reach, Pixel) && Vector2.LessThanOrEqualAll(Pixel, box.Max + Reach);
+    }
 
     /// <summary>Another item of the same looks and costs, as a designer would add one at the end of its list.</summary>
     private static Item CopyOf(Item item, int id) => new()

@@ -6,29 +6,36 @@ internal sealed record StagePanel(
 {
     private const float Width = 290, Height = 268, Tip = 18;
     private const float CardScale = 0.54f, ButtonHeight = 68, ButtonLift = 22;
-    /// <summary>The line that lengthens the arrow, when the bubble stands higher.</summary>
-    private const float StemFoot = 20, StemWidth = 10;
+    /// <summary>The line from the arrow to the bubble, where the bubble stands off its pin.</summary>
+    private const float StemFoot = 20, StemWidth = 10, ArrowSide = 34;
 
     /// <summary>
-    /// The bubble stands on an arrow whose tip is at <paramref name="at"/>, placed to leave the <paramref name="neighbours"/>
-    /// in view.
+    /// The bubble stands on an arrow whose tip is at its canvas, or beside or under the stage, placed to leave the
+    /// <paramref name="landmarks"/> in view.
     /// </summary>
-    public static StagePanel Add(SceneObject stage, Vector3 at, Func<SceneObject[]> neighbours)
+    public static StagePanel Add(SceneObject stage, Func<Landmarks> landmarks)
     {
-        var canvas = stage.AddCanvas("Stage panel", UiOrder.StagePanel, CanvasSpace.Pinned, at);
+        var canvas = stage.AddCanvas("Stage panel", UiOrder.StagePanel, CanvasSpace.Pinned, Vector3.Zero);
         canvas.Deactivate();
         var bubble = canvas.AddRect("Bubble", Place.Square(0)).PopsIn(from: 0.7f);
-        var panel = bubble.AddRect("Panel", Place.Bottom(0, Tip, Width, Height)).AsPanel(24);
-        var stem = bubble.AddImage("Stem", Plates.Pill, Place.Bottom(0, StemFoot, StemWidth, 0), Palette.Cream).Object;
-        stem.ShownWhile(() => panel.LocalPosition.Y > Tip);
-        bubble.AddIcon(Icons.ArrowDown, Place.Square(34, y: 12));
 
-        var places = new BubblePlaces(canvas, new Vector2(Width, Height), Tip, neighbours);
+        // The line runs in under the bubble, and the arrow lies over its edge.
+        var stem = bubble.AddImage("Stem", Plates.Pill, Place.Square(0), Palette.Cream).Object;
+        var panel = bubble.AddRect("Panel", Place.Bottom(0, Tip, Width, Height)).AsPanel(24);
+        var arrow = bubble.AddRect("Arrow", Place.Square(ArrowSide));
+        arrow.AddIcon(Icons.ArrowDown, Place.Fill());
+
+        var places = new BubblePlaces(canvas, new Vector2(Width, Height), Tip, landmarks);
         bubble.Presents(() =>
         {
-            var place = places.Choose();
-            place.MoveTo(panel);
-            Place.Bottom(0, StemFoot, StemWidth, place.Offset.Y - StemFoot).MoveTo(stem);
+            var spot = places.Choose();
+            Place.Bottom(spot.Place.Offset.X, spot.Place.Offset.Y, Width, Height).MoveTo(panel.Scaled(spot.Scale));
+            var (way, foot) = (spot.Way, spot.Tip + spot.Way * StemFoot);
+            float degrees = WorldUi.DegreesFromDown(-way), length = Vector2.Dot(spot.Far - foot, way);
+            var middle = (foot + spot.Far) / 2;
+            Place.Center(middle.X, middle.Y, StemWidth, MathF.Max(length, 0)).MoveTo(stem.Turned(degrees));
+            var arrowAt = spot.Tip + way * BubblePlaces.ArrowLift;
+            Place.Square(ArrowSide, arrowAt.X, arrowAt.Y).MoveTo(arrow.Turned(degrees));
         });
 
         var ribbon = panel.AddRect("Header", Place.Top(0, 4, 0, 0)).Scaled(0.72f).AddRibbon(270, Palette.Blue);

@@ -8,7 +8,8 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
 
     /// <summary>
     /// Where the tip stands: in a window that lies down, at the top between the level's card and the wallets, clear of
-    /// the ground under the miner; in an upright one, the top is full, and the bottom lies far below him.
+    /// the ground under the miner, unless it would cover an arrow that shows him the way, which the top of a low window
+    /// can hold; in an upright one, the top is full, and the bottom lies far below him.
     /// </summary>
     private static readonly Place Lying = Place.At(Anchor.TopLeft, Hud.CardRight + Hud.Margin, -Hud.Margin, Width, Height);
     private static readonly Place Upright = Place.Bottom(0, Hud.Margin, Width, Height);
@@ -21,11 +22,13 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
         new("Right", "D", Vector2.UnitX, new Vector2(1, -0.5f)),
     ];
 
-    public static TipPanel Add(SceneObject root)
+    /// <param name="root">The scene's root.</param>
+    /// <param name="arrows">The framed arrows that show the way, which the tip keeps clear of where it can.</param>
+    public static TipPanel Add(SceneObject root, SceneObject[] arrows)
     {
         var canvas = root.AddCanvas("Tip panel", UiOrder.Hud);
         var panel = canvas.AddRect("Panel", Upright).AsPanel(26);
-        panel.Presents(() => (Runtime.Current.ScreenSize is { X: var x, Y: var y } && x > y ? Lying : Upright).MoveTo(panel));
+        panel.Presents(() => PlaceAmong(arrows).MoveTo(panel));
         var tip = panel.AddRect("Tip", Place.Fill(166, 12, 128, 20))
             .Add(new Label { Size = TextSizes.Note, Wraps = true, Color = Palette.Ink });
 
@@ -44,6 +47,11 @@ internal sealed record TipPanel(UIController Panel, Label Tip, Animator Animator
         controller.Hide(false);
         return new TipPanel(controller, tip, animator);
     }
+
+    private static Place PlaceAmong(SceneObject[] arrows) =>
+        Runtime.Current.ScreenSize is { X: var x, Y: var y } && x <= y ? Upright
+        : GuideArrows.Covers(Lying, arrows) && !GuideArrows.Covers(Upright, arrows) ? Upright
+        : Lying;
 
     /// <returns>The lit key, which lies over the plain one and rests at no size.</returns>
     private static SceneObject AddKey(SceneObject keys, Way way)
