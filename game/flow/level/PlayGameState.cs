@@ -210,12 +210,7 @@ internal sealed partial class PlayGameState : Component
     /// </summary>
     private void EnableControlUnlessCovered()
     {
-        Window[] holders =
-        [
-            _viewport.GetWin, _viewport.GetReward, _viewport.GetLose, _viewport.GetShop, _viewport.GetUpgrader,
-            _viewport.GetHeal, _viewport.GetCraftCanvas, _viewport.GetInventoryCanvas,
-        ];
-        if (!Array.Exists(holders, window => window.Object.IsActive))
+        if (!_viewport.IsHoldingControls)
             EnableControl();
     }
 
