@@ -82,17 +82,11 @@ public sealed class ProgramTests : IDisposable
         {
             BlockSaving();
             using var game = new RunningGame(_home, ("DISPLAY", display));
-            game.UntilLogged("Cannot save");
-
-            game.Signal("STOP");
-            File.Delete(SaveFolder);
-            server.Kill();
-            server.WaitForExit();
-            game.Signal("CONT");
-
-            Assert.Equal(1, game.WaitForExit());
-            Assert.Contains("lost its display", Assert.Single(game.Errors));
-            Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+            EndsInOneLineWithWhatIsPending(game, "lost its display", () =>
+            {
+                server.Kill();
+                server.WaitForExit();
+            });
         }
         finally
         {
@@ -107,16 +101,7 @@ public sealed class ProgramTests : IDisposable
         BlockSaving();
         using var game = new RunningGame(_home);
         var window = game.Window;
-        game.UntilLogged("Cannot save");
-
-        game.Signal("STOP");
-        File.Delete(SaveFolder);
-        window.Destroy();
-        game.Signal("CONT");
-
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("lost its window", Assert.Single(game.Errors));
-        Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+        EndsInOneLineWithWhatIsPending(game, "lost its window", window.Destroy);
     }
 
     [Fact]
@@ -312,6 +297,23 @@ public sealed class ProgramTests : IDisposable
 
     /// <summary>A file where the save folder should be: every save fails, even for the superuser, until it is deleted.</summary>
     private void BlockSaving() => File.WriteAllText(SaveFolder, "");
+
+    /// <summary>
+    /// Cuts a game whose saving is blocked from its display while it is stopped, and opens the way for its save; it must end
+    /// with one line and write what was pending.
+    /// </summary>
+    private void EndsInOneLineWithWhatIsPending(RunningGame game, string said, Action cut)
+    {
+        game.UntilLogged("Cannot save");
+        game.Signal("STOP");
+        File.Delete(SaveFolder);
+        cut();
+        game.Signal("CONT");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(said, Assert.Single(game.Errors));
+        Assert.Contains("_firstGame", File.ReadAllText(Path.Combine(SaveFolder, "preferences.json")));
+    }
 
     /// <summary>A cut file with a backup that holds a value of the wrong type: both are set aside once a save is made.</summary>
     private FileData[] PlantDamagedSave()
