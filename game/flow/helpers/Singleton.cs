@@ -14,10 +14,15 @@ internal abstract class Singleton<T> : Component where T : Singleton<T>
     {
         var instance = Registered(runtime)
             ?? runtime.Scenes.FindAll<T>().FirstOrDefault()
-            ?? runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+            ?? runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Made());
         runtime.Register(instance);
         return instance;
     }
+
+    // A type that this makes has no required member: its fields are optional, as the scene may not hold it.
+#pragma warning disable RS0030
+    private static T Made() => Activator.CreateInstance<T>();
+#pragma warning restore RS0030
 
     private static T? Registered(Runtime runtime) =>
         runtime.Registered<T>() is { Object.IsDestroyed: false } instance ? instance : null;

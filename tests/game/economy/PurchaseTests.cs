@@ -272,7 +272,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_chest_of_an_item_that_he_owns_says_that_it_gives_nothing_new_and_starts_no_hint()
     {
-        var item = Items.Picks[1];
+        var item = Items.Picks.Single(candidate => candidate.Id == 1);
         var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Saved.Write<List<int>>(Keys._pick, [0, item.Id]));
         var reward = game.Windows._reward;
 
