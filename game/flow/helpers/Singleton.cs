@@ -19,7 +19,7 @@ internal abstract class Singleton<T> : Component where T : Singleton<T>
         return instance;
     }
 
-    // A type that this makes has no required member: its fields are optional, as the scene may not hold it.
+    // Reflection would leave a required member unset, so a test holds every type that this can make to having none.
 #pragma warning disable RS0030
     private static T Made() => Activator.CreateInstance<T>();
 #pragma warning restore RS0030
