@@ -86,6 +86,9 @@ public partial class PageTests
             {
                 public static IEnumerable<Quaternion> Stepped() => Spin(orientation => {{Quoted("as `orientation = ")}});
 
+                public static IEnumerable<Quaternion> Normalised() =>
+                    Spin(orientation => Math.Normalize({{Quoted("as `orientation = ")}}));
+
                 public static IEnumerable<Quaternion> Integrated() => Spin(orientation =>
                 {
                     {{FencedBlock().Matches(Page)[2].Groups["text"].Value}}
@@ -118,6 +121,8 @@ public partial class PageTests
         var (stepped, integrated) = (Offsets("Stepped")[^1], Offsets("Integrated")[^1]);
 
         Assert.Contains(FormattableString.Invariant($"is {stepped:F2} radians ahead after a minute"), Flat);
+        Assert.Equal(stepped, Offsets("Normalised")[^1], 0.01);
+        Assert.Contains("Normalising does not help", Flat);
         Assert.Contains(FormattableString.Invariant($"this is {-integrated:F4} radians behind"), Flat);
         Assert.Contains("under 0.004 radians over that minute", Flat);
         Assert.InRange(Offsets("Whole").Max(System.Math.Abs), 0.003, 0.004);
