@@ -8,6 +8,10 @@ public readonly partial struct SoftFloat
     public static explicit operator SoftFloat(float f) => new(ReinterpretFloatToInt32(f));
 
     /// <summary>The hardware float with the same 32 bits.</summary>
+    /// <remarks>
+    /// C# takes a cast to <see cref="uint"/>, <see cref="ulong"/> or <see cref="double"/> through this one, and the hardware
+    /// conversion after it saturates: -1.5 gives 0 as a <see cref="uint"/>, where <see cref="UInt2"/> gives 4294967295.
+    /// </remarks>
     public static explicit operator float(SoftFloat f) => ReinterpretIntToFloat32(f._rawValue);
 
     /// <summary>The integer's value: exact up to 2^24, and truncated toward zero beyond.</summary>
@@ -24,7 +28,9 @@ public readonly partial struct SoftFloat
     /// <summary>The value truncated toward zero. NaNs and infinities give 0.</summary>
     /// <remarks>
     /// A value out of range wraps and does not saturate: 2^31 gives <see cref="int.MinValue"/> and 2^32 gives 0. From 2^55
-    /// the shift count wraps too. Callers and peers may rely on these bits.
+    /// the shift count wraps too. Callers and peers may rely on these bits. C# takes a cast to <see cref="long"/>,
+    /// <see cref="decimal"/> or a type narrower than <see cref="int"/> through this one, so it wraps as well: 5e9 gives
+    /// 705032704 as a <see cref="long"/>.
     /// </remarks>
     public static explicit operator int(SoftFloat f)
     {

@@ -4,8 +4,9 @@ public static partial class SoftFloatMath
 {
     /// <summary>The sine of an angle in radians.</summary>
     /// <remarks>
-    /// This is Bhaskara's rational approximation, and coarse: it is off by up to about 0.0017. Callers and peers may rely on
-    /// its bits.
+    /// This is Bhaskara's rational approximation, and coarse: it is off by up to about 0.0017. Near zero it is 16 / (5π) times
+    /// its angle, about 1.0186 times, so a rotation built from a small angle turns about 1.8% too far. Callers and peers may
+    /// rely on its bits.
     /// </remarks>
     public static SoftFloat Sin(SoftFloat x)
     {

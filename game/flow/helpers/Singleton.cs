@@ -14,10 +14,15 @@ internal abstract class Singleton<T> : Component where T : Singleton<T>
     {
         var instance = Registered(runtime)
             ?? runtime.Scenes.FindAll<T>().FirstOrDefault()
-            ?? runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Activator.CreateInstance<T>());
+            ?? runtime.Scenes.Active.Root.AddChild(typeof(T).Name).Add(Made());
         runtime.Register(instance);
         return instance;
     }
+
+    // Reflection would leave a required member unset, so a test holds every type that this can make to having none.
+#pragma warning disable RS0030
+    private static T Made() => Activator.CreateInstance<T>();
+#pragma warning restore RS0030
 
     private static T? Registered(Runtime runtime) =>
         runtime.Registered<T>() is { Object.IsDestroyed: false } instance ? instance : null;

@@ -130,6 +130,21 @@ public sealed class PurchaseTests
         Assert.False(upgrade._button.Interactable);
     }
 
+    /// <summary>Treasure picked up is stored by the next save, and the coach's window saves as it opens.</summary>
+    [Fact]
+    public void Opening_the_coach_stores_the_wallets_so_that_a_level_left_unwon_keeps_its_treasure()
+    {
+        var game = WithWallets();
+        foreach (var (key, amount) in Currencies.Zip([1, 2, 3]))
+            ValueCounter.Instance.Add(key, amount);
+        Assert.Equal([0, 0, 0], Currencies.Select(Saved.Read<int>));
+
+        game.Visit(Maps.Coach, game.Windows._upgrader);
+
+        game = TestGame.InLevel(Maps.TwoGemsDown, preferences: game.Restart().Preferences);
+        Assert.Equal([1, 2, 3], Currencies.Select(game.Balance));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -272,7 +287,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_chest_of_an_item_that_he_owns_says_that_it_gives_nothing_new_and_starts_no_hint()
     {
-        var item = Items.Picks[1];
+        var item = Items.Picks.Single(candidate => candidate.Id == 1);
         var game = TestGame.InLevel(Maps.WithRow("...$ ..."), () => Saved.Write<List<int>>(Keys._pick, [0, item.Id]));
         var reward = game.Windows._reward;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Underlode.Game.Tests;
 
@@ -34,6 +35,19 @@ public sealed class HelperTests
         AudioController.Instance.Init(true);
 
         Assert.Single(_host.Device.Sounds);
+    }
+
+    /// <summary>A lookup makes a missing one by reflection, which would leave a required member unset.</summary>
+    [Fact]
+    public void A_single_instance_that_a_lookup_can_make_has_no_required_member()
+    {
+        var made = typeof(Analytics).Assembly.GetTypes().Where(type =>
+            type is { IsAbstract: false, BaseType.IsGenericType: true }
+            && type.BaseType.GetGenericTypeDefinition() == typeof(Singleton<>)
+            && type.GetConstructor(Type.EmptyTypes) is not null).ToArray();
+
+        Assert.Contains(typeof(Analytics), made);
+        Assert.All(made, type => Assert.False(Attribute.IsDefined(type, typeof(RequiredMemberAttribute)), type.Name));
     }
 
     [Fact]
