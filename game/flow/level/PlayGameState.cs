@@ -44,8 +44,9 @@ internal sealed partial class PlayGameState : Component
     /// <summary>Counted from 0, and raised by the first completion.</summary>
     private int _level;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static PlayGameState Instance => Runtime.Current.Registered<PlayGameState>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static PlayGameState Instance => Runtime.Current.Instance<PlayGameState>();
 
     private int PlayedLevel => _levelComplite ? _level - 1 : _level;
 

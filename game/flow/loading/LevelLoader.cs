@@ -7,8 +7,9 @@ internal sealed class LevelLoader : Component
     private const string LoadedSceneKey = "LoadedScene";
     private const string UnloadedSceneKey = "UnloadedScene";
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static LevelLoader Instance => Runtime.Current.Registered<LevelLoader>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static LevelLoader Instance => Runtime.Current.Instance<LevelLoader>();
 
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)

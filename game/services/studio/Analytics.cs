@@ -10,8 +10,9 @@ internal sealed class Analytics : Component, IFirstFrame
     public const string SessionCountKey = "SessionCountKey";
     public const string LevelKey = "LevelKey";
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static Analytics Instance => Runtime.Current.Registered<Analytics>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static Analytics Instance => Runtime.Current.Instance<Analytics>();
 
     public int DaysInGame { get; private set; }
 
