@@ -92,7 +92,7 @@ internal sealed class CraftCanvas : Window, IItemContainer
         _inventory.AddItem(_selectedItem);
         SetPreview(_defaultItem);
 
-        Runtime.Preferences.SetInt(PreferenceKeys.CraftTutorial, 1);
+        PreferenceKeys.CraftTutorial.Set(1);
         Runtime.Instance<PlayGameState>().EnableCraftTutorial(false);
     }
 }

@@ -60,7 +60,7 @@ internal sealed partial class PlayGameState : Component
 
         _viewport.Init(_player, _level);
         _inventory.Init(_player);
-        _viewport.GetInventoryCanvas.SwitchToggle(Runtime.Preferences.GetInt(PreferenceKeys.Haptic, 1) == 0);
+        _viewport.GetInventoryCanvas.SwitchToggle(PreferenceKeys.Haptic.Get(1) == 0);
         _player.SetBoosters(_inventory, _powerUpgrade, _healthUpgrade, _speedUpgrade, _radarUpgrade);
         _player.Init(_config.PlayerStats);
         _enviroment.Init(_level, _player, isTutorial);
@@ -181,8 +181,8 @@ internal sealed partial class PlayGameState : Component
 
         foreach (var type in Enum.GetValues<TargetType>())
         {
-            string key = PreferenceKeys.BestCount(type, _level);
-            Runtime.Preferences.SetInt(key, Math.Max(Runtime.Preferences.GetInt(key), GetCount(type)));
+            var best = PreferenceKeys.BestCount(type, _level);
+            best.Set(Math.Max(best.Get(), GetCount(type)));
         }
     }
 

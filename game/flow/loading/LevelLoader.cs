@@ -4,8 +4,6 @@ namespace Underlode.Game;
 internal sealed class LevelLoader : Component
 {
     private const int LoaderSceneIndex = 2;
-    private const string LoadedSceneKey = "LoadedScene";
-    private const string UnloadedSceneKey = "UnloadedScene";
 
     /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
     /// <exception cref="InvalidOperationException">None has woken in it.</exception>
@@ -14,8 +12,8 @@ internal sealed class LevelLoader : Component
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)
     {
-        Runtime.Preferences.SetString(LoadedSceneKey, sceneName);
-        Runtime.Preferences.SetString(UnloadedSceneKey, unload ? Runtime.Scenes.Active.Name : "");
+        PreferenceKeys.LoadedScene.Set(sceneName);
+        PreferenceKeys.UnloadedScene.Set(unload ? Runtime.Scenes.Active.Name : "");
         Runtime.Scenes.Load(LoaderSceneIndex);
     }
 
@@ -23,8 +21,8 @@ internal sealed class LevelLoader : Component
 
     public IEnumerable<Wait> AsyncSceneLoad()
     {
-        string unloaded = Runtime.Preferences.GetString(UnloadedSceneKey);
-        var load = Runtime.Scenes.BeginLoad(Runtime.Preferences.GetString(LoadedSceneKey), beside: true);
+        string unloaded = PreferenceKeys.UnloadedScene.Get();
+        var load = Runtime.Scenes.BeginLoad(PreferenceKeys.LoadedScene.Get(), beside: true);
         load.AllowActivation = false;
 
         yield return Wait.Until(() => load.Progress >= SceneLoad.Built);

@@ -37,7 +37,7 @@ internal sealed class Tutorial : Component, IFirstFrame
         if (index >= _tutorialStages.Length)
         {
             _tutorialCanvas.Hide(false);
-            Runtime.Preferences.SetInt(PreferenceKeys.LevelTheme, _lpc.Id);
+            PreferenceKeys.LevelTheme.Set(_lpc.Id);
             return;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Underlode.Game;
 using Record = System.Collections.Generic.OrderedDictionary<string, object>;
 
 namespace Brannock.Analytics;
@@ -18,21 +19,21 @@ internal sealed class Analytics : Component, IFirstFrame
 
     public int SessionCount
     {
-        get => Runtime.Preferences.GetInt(SessionCountKey);
-        set => Runtime.Preferences.SetInt(SessionCountKey, value);
+        get => PreferenceKeys.SessionCount.Get();
+        set => PreferenceKeys.SessionCount.Set(value);
     }
 
     /// <summary>The day of the first session, as the culture of that day wrote it.</summary>
     public string RegDay
     {
-        get => Runtime.Preferences.GetString(RegDayKey, Runtime.Device.Today.ToString());
-        set => Runtime.Preferences.SetString(RegDayKey, value);
+        get => PreferenceKeys.RegDay.Get(Runtime.Device.Today.ToString());
+        set => PreferenceKeys.RegDay.Set(value);
     }
 
     public int Level
     {
-        get => Runtime.Preferences.GetInt(LevelKey, 1);
-        set => Runtime.Preferences.SetInt(LevelKey, value);
+        get => PreferenceKeys.StudioLevel.Get(1);
+        set => PreferenceKeys.StudioLevel.Set(value);
     }
 
     public bool HasInternetConnection => Runtime.Device.IsNetworkReachable;
@@ -44,7 +45,7 @@ internal sealed class Analytics : Component, IFirstFrame
     public void SendSession(int sessionCount)
     {
         var today = Runtime.Device.Today;
-        if (!Runtime.Preferences.HasKey(RegDayKey))
+        if (!PreferenceKeys.RegDay.IsStored)
         {
             RegDay = today.ToString();
             SendAppMetricaEvent("reg_day", today.ToString("dd/MM/yy"));
