@@ -92,7 +92,7 @@ internal sealed class CraftCanvas : Window, IItemContainer
         _inventory.AddItem(_selectedItem);
         SetPreview(_defaultItem);
 
-        PreferenceKeys.CraftTutorial.Set(1);
+        Runtime.Preferences.Set(PreferenceKeys.CraftTutorial, 1);
         Runtime.Instance<PlayGameState>().EnableCraftTutorial(false);
     }
 }

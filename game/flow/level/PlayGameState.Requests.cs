@@ -12,7 +12,7 @@ internal sealed partial class PlayGameState
         set
         {
             _hasHaptic = value;
-            PreferenceKeys.Haptic.Set(value ? 1 : 0);
+            Runtime.Preferences.Set(PreferenceKeys.Haptic, value ? 1 : 0);
         }
     }
 
@@ -65,7 +65,7 @@ internal sealed partial class PlayGameState
                 return;
 
             _inventory.AddBlueprint(item);
-            EnableCraftTutorial(PreferenceKeys.CraftTutorial.Get() == 0);
+            EnableCraftTutorial(Runtime.Preferences.Get(PreferenceKeys.CraftTutorial) == 0);
         });
         reward.SetItem(item, isOwned);
         DisableControl();

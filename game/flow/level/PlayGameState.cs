@@ -60,7 +60,7 @@ internal sealed partial class PlayGameState : Component
 
         _viewport.Init(_player, _level);
         _inventory.Init(_player);
-        _viewport.GetInventoryCanvas.SwitchToggle(PreferenceKeys.Haptic.Get(1) == 0);
+        _viewport.GetInventoryCanvas.SwitchToggle(Runtime.Preferences.Get(PreferenceKeys.Haptic, 1) == 0);
         _player.SetBoosters(_inventory, _powerUpgrade, _healthUpgrade, _speedUpgrade, _radarUpgrade);
         _player.Init(_config.PlayerStats);
         _enviroment.Init(_level, _player, isTutorial);
@@ -182,7 +182,7 @@ internal sealed partial class PlayGameState : Component
         foreach (var type in Enum.GetValues<TargetType>())
         {
             var best = PreferenceKeys.BestCount(type, _level);
-            best.Set(Math.Max(best.Get(), GetCount(type)));
+            Runtime.Preferences.Set(best, Math.Max(Runtime.Preferences.Get(best), GetCount(type)));
         }
     }
 

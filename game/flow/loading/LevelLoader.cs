@@ -12,8 +12,8 @@ internal sealed class LevelLoader : Component
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)
     {
-        PreferenceKeys.LoadedScene.Set(sceneName);
-        PreferenceKeys.UnloadedScene.Set(unload ? Runtime.Scenes.Active.Name : "");
+        Runtime.Preferences.Set(PreferenceKeys.LoadedScene, sceneName);
+        Runtime.Preferences.Set(PreferenceKeys.UnloadedScene, unload ? Runtime.Scenes.Active.Name : "");
         Runtime.Scenes.Load(LoaderSceneIndex);
     }
 
@@ -21,8 +21,8 @@ internal sealed class LevelLoader : Component
 
     public IEnumerable<Wait> AsyncSceneLoad()
     {
-        string unloaded = PreferenceKeys.UnloadedScene.Get();
-        var load = Runtime.Scenes.BeginLoad(PreferenceKeys.LoadedScene.Get(), beside: true);
+        string unloaded = Runtime.Preferences.Get(PreferenceKeys.UnloadedScene);
+        var load = Runtime.Scenes.BeginLoad(Runtime.Preferences.Get(PreferenceKeys.LoadedScene), beside: true);
         load.AllowActivation = false;
 
         yield return Wait.Until(() => load.Progress >= SceneLoad.Built);

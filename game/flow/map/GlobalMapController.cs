@@ -84,6 +84,6 @@ internal sealed class GlobalMapController : Component, IEveryFrame
     private TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
         new(type, level.GetLevelContent(type), isCollectAll: true)
         {
-            Count = PreferenceKeys.BestCount(type, number).Get(),
+            Count = Runtime.Preferences.Get(PreferenceKeys.BestCount(type, number)),
         };
 }

@@ -5,9 +5,5 @@ internal sealed class IntPreference(string name) : PlainPreference(name)
 {
     public override Type Type => typeof(int);
 
-    public int Get(int defaultValue = 0) => Preferences.GetInt(Name, defaultValue);
-
-    public void Set(int value) => Preferences.SetInt(Name, value);
-
     public override void Check(Preferences preferences, string stored) => _ = preferences.GetInt(stored);
 }

@@ -17,10 +17,6 @@ internal abstract class PlainPreference(string name)
     /// <summary>The kind of the value: <see cref="int"/> or <see cref="string"/>.</summary>
     public abstract Type Type { get; }
 
-    public bool IsStored => Preferences.HasKey(Name);
-
-    protected static Preferences Preferences => Runtime.Current.Preferences;
-
     /// <summary>Whether a stored name is this one, or one of its family.</summary>
     public bool Names(string stored) => IsNumbered
         ? stored.StartsWith(Name, StringComparison.Ordinal)

@@ -19,21 +19,21 @@ internal sealed class Analytics : Component, IFirstFrame
 
     public int SessionCount
     {
-        get => PreferenceKeys.SessionCount.Get();
-        set => PreferenceKeys.SessionCount.Set(value);
+        get => Runtime.Preferences.Get(PreferenceKeys.SessionCount);
+        set => Runtime.Preferences.Set(PreferenceKeys.SessionCount, value);
     }
 
     /// <summary>The day of the first session, as the culture of that day wrote it.</summary>
     public string RegDay
     {
-        get => PreferenceKeys.RegDay.Get(Runtime.Device.Today.ToString());
-        set => PreferenceKeys.RegDay.Set(value);
+        get => Runtime.Preferences.Get(PreferenceKeys.RegDay, Runtime.Device.Today.ToString());
+        set => Runtime.Preferences.Set(PreferenceKeys.RegDay, value);
     }
 
     public int Level
     {
-        get => PreferenceKeys.StudioLevel.Get(1);
-        set => PreferenceKeys.StudioLevel.Set(value);
+        get => Runtime.Preferences.Get(PreferenceKeys.StudioLevel, 1);
+        set => Runtime.Preferences.Set(PreferenceKeys.StudioLevel, value);
     }
 
     public bool HasInternetConnection => Runtime.Device.IsNetworkReachable;
@@ -45,7 +45,7 @@ internal sealed class Analytics : Component, IFirstFrame
     public void SendSession(int sessionCount)
     {
         var today = Runtime.Device.Today;
-        if (!PreferenceKeys.RegDay.IsStored)
+        if (!Runtime.Preferences.Has(PreferenceKeys.RegDay))
         {
             RegDay = today.ToString();
             SendAppMetricaEvent("reg_day", today.ToString("dd/MM/yy"));

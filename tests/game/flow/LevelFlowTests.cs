@@ -158,7 +158,13 @@ public sealed class LevelFlowTests
         var game = TestGame.InLevel(Maps.TwoGemsDown);
         var (controls, lose) = (game.Find<VirtualJoystick>(), game.Windows._lose);
         var windows = game.FindAll<Window>().Where(window => window is not (InGame or LevelTarget or Lose)).ToList();
-        Assert.Equal(7, windows.Count);
+        var known = game.Windows;
+        Assert.Superset(
+            new HashSet<Window>
+            {
+                known._win, known._reward, known._shop, known._upgrader, known._heal, known._craftCanvas, known._inventoryCanvas,
+            },
+            windows.ToHashSet());
 
         foreach (var window in windows)
         {

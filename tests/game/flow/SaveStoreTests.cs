@@ -86,7 +86,7 @@ public sealed class SaveStoreTests
     [Fact]
     public void The_start_up_check_drops_only_the_damaged_keys_and_names_them()
     {
-        _host.Preferences.SetInt(PreferenceKeys.DataVersion.Name, 1);
+        _host.Preferences.Set(PreferenceKeys.DataVersion, 1);
         Saved.Write(Keys._level, 3);
         Saved.Write(Keys._firstGame, false);
         Saved.Write<int[]>(Keys._updrages, [1]);
@@ -189,7 +189,7 @@ public sealed class SaveStoreTests
             {
                 using var preferences = Preferences.Open(folder, _ => { });
                 var host = new TestHost(preferences: preferences);
-                preferences.SetInt(PreferenceKeys.DataVersion.Name, 1);
+                preferences.Set(PreferenceKeys.DataVersion, 1);
                 SaveCheck.Run(host.Runtime, keys);
                 if (start == 0)
                 {
