@@ -1,6 +1,6 @@
 namespace Underlode.Game;
 
-/// <summary>Reads and writes the plain preferences as the kinds that they are declared with in <see cref="PreferenceKeys"/>.</summary>
+/// <summary>Reads and writes each plain preference as the kind that <see cref="PreferenceKeys"/> declares for it.</summary>
 internal static class DeclaredPreferences
 {
     extension(Preferences preferences)

@@ -48,5 +48,7 @@ internal static class PreferenceKeys
 
     /// <remarks>The kind's initial is part of the stored name, so two kinds must not share one.</remarks>
     private static string BestCountPrefix(TargetType type) =>
-        Enum.IsDefined(type) ? $"L{char.ToUpperInvariant(type.ToString()[0])}_" : throw new ArgumentOutOfRangeException(nameof(type));
+        Enum.IsDefined(type)
+            ? $"L{char.ToUpperInvariant(type.ToString()[0])}_"
+            : throw new ArgumentOutOfRangeException(nameof(type));
 }

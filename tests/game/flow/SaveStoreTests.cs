@@ -55,7 +55,7 @@ public sealed class SaveStoreTests
         Assert.Throws<InvalidOperationException>(() => DataProvider.SaveByKey(Keys._pick, ref wrong));
     }
 
-    /// <summary>A name that the start-up check does not know is never mended, and a player's damaged value stops his game.</summary>
+    /// <summary>The start-up check reads only what is declared, so a name stored without a declaration is never checked.</summary>
     [Fact]
     public void Every_value_that_play_stores_is_declared_with_the_kind_that_it_holds()
     {
@@ -78,8 +78,8 @@ public sealed class SaveStoreTests
         var preferences = game.Preferences;
         Assert.Contains("CraftTutorial", preferences.Keys);
         Assert.All(preferences.Keys, name => Assert.True(
-            DataProvider.Declared.Any(key => key.Name == name)
-                || PreferenceKeys.Declared.Any(plain => plain.Names(name) && preferences.HasInt(name) == (plain.Type == typeof(int))),
+            DataProvider.Declared.Any(key => key.Name == name) || PreferenceKeys.Declared.Any(
+                plain => plain.Names(name) && preferences.HasInt(name) == (plain.Type == typeof(int))),
             $"{name} is stored without a declaration of its kind."));
     }
 
