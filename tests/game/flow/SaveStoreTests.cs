@@ -55,7 +55,7 @@ public sealed class SaveStoreTests
         Assert.Throws<InvalidOperationException>(() => DataProvider.SaveByKey(Keys._pick, ref wrong));
     }
 
-    /// <summary>The start-up check reads only what is declared, so a name stored without a declaration is never checked.</summary>
+    /// <summary>The start-up check reads only what is declared: a name stored without a declaration is never checked.</summary>
     [Fact]
     public void Every_value_that_play_stores_is_declared_with_the_kind_that_it_holds()
     {
