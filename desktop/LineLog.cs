@@ -9,7 +9,7 @@ namespace Underlode.Desktop;
 internal sealed class LineLog : IDisposable
 {
     /// <summary>Lines beyond this many, behind a stream that blocks, are dropped rather than kept without bound.</summary>
-    private const int MostWaiting = 1000;
+    internal const int MostWaiting = 1000;
 
     /// <summary>Closing waits this long at most for the lines still waiting, such as the last word on the progress.</summary>
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);

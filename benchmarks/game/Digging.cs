@@ -42,7 +42,7 @@ internal sealed class Digging : IDisposable
         GameScenes.Install(host.Runtime, [Levels.From(map)]);
         Saved.Write(DataProvider.Keys._firstGame, false);
         Saved.Write(DataProvider.Keys._updrages, Enumerable.Repeat(UpgradeLevel, 4).ToArray());
-        host.Preferences.SetInt(PreferenceKeys.LevelTheme, map.Theme.Colors.Id);
+        host.Preferences.Set(PreferenceKeys.LevelTheme, map.Theme.Colors.Id);
         return host;
     }
 

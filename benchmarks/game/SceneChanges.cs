@@ -41,7 +41,7 @@ internal sealed record SceneChanges(long PeakResidentBytes, long HeapGrowthBytes
             {
                 int level = left / 2 % Levels.All.Length;
                 Saved.Write(DataProvider.Keys._pickedLevel, level);
-                host.Preferences.SetInt(PreferenceKeys.LevelTheme, Levels.ThemeOf(level).Colors.Id);
+                host.Preferences.Set(PreferenceKeys.LevelTheme, Levels.ThemeOf(level).Colors.Id);
                 host.Runtime.Scenes.Load(left % 2);
                 Show(FramesInAScene);
             }

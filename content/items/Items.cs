@@ -72,7 +72,7 @@ internal static class Items
             _material = row.Model.Material,
             _icon = ItemIcons.Of(row.Model),
             _price = In(TargetType.gem, row.Price),
-            _blueprint = new(ItemIcons.BlueprintOf(row.Model), CostOf(row)),
+            _blueprint = new(ItemIcons.BlueprintOf(row.Model), CostOf(row.Title, row.Cost)),
             _statParameters = [.. row.Stats.Select(line => StatLines.Of(line.Stat, line.Count))],
             _attackType = row.Attack,
         }),
@@ -80,13 +80,15 @@ internal static class Items
 
     private static Item.ItemPrice In(TargetType currency, int amount) => new(Treasures.CurrencyOf(currency), amount);
 
-    private static Item.ItemPrice[] CostOf(Row row)
+    /// <summary>The craft cost, one amount for each currency in order.</summary>
+    /// <exception cref="InvalidOperationException">There are more or fewer amounts than currencies.</exception>
+    internal static Item.ItemPrice[] CostOf(string title, int[] cost)
     {
         var currencies = Enum.GetValues<TargetType>();
-        if (currencies.Length != row.Cost.Length)
-            throw new InvalidOperationException($"{row.Title} has {row.Cost.Length} costs for {currencies.Length} currencies.");
+        if (currencies.Length != cost.Length)
+            throw new InvalidOperationException($"{title} has {cost.Length} costs for {currencies.Length} currencies.");
 
-        return [.. currencies.Zip(row.Cost, In)];
+        return [.. currencies.Zip(cost, In)];
     }
 
     private sealed record Row(

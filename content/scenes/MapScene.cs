@@ -23,8 +23,19 @@ internal static class MapScene
         Ground = Fill.Ground,
     };
 
+    /// <param name="root">The scene's root.</param>
+    /// <param name="levels">The levels that the stages show, the same that the gameplay scene plays.</param>
+    /// <exception cref="InvalidOperationException">The island has another count of stages than there are levels.</exception>
     public static void Build(SceneObject root, Template<Level>[] levels)
     {
+        // Stage i of every page shows level i's targets and the game plays the level of its number: the two agree only when a
+        // page holds one stage for each level.
+        if (IslandChart.Stages.Length != levels.Length)
+        {
+            throw new InvalidOperationException($"The island has {IslandChart.Stages.Length} stages for {levels.Length} levels: "
+                + "a page has one stage for each level, or later pages show another level's targets.");
+        }
+
         var loader = CommonObjects.Add(root);
         root.Add(new SceneLight(Sunshine));
 

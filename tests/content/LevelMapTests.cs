@@ -87,6 +87,23 @@ public sealed class LevelMapTests
             Levels.Maps.Select(map => map.Cells.Count(cell => map[cell] == TileKind.Boss)));
     }
 
+    /// <summary>
+    /// Stage i of a page shows level i's targets, and the game plays the level of the stage's number; with another count of
+    /// levels than stages, the second page would show other levels' targets than it plays.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(17)]
+    public void The_map_is_not_built_for_another_count_of_levels_than_it_has_stages(int count)
+    {
+        using var host = new TestHost();
+        Template<Level>[] levels = [.. Enumerable.Range(0, count).Select(index => Levels.All[index % Levels.All.Length])];
+        GameScenes.Install(host.Runtime, levels);
+
+        var error = Assert.Throws<InvalidOperationException>(() => host.Runtime.Scenes.Load(0));
+        Assert.StartsWith($"The island has {IslandChart.Stages.Length} stages for {count} levels", error.Message);
+    }
+
     private static void AssertRefused(string text, string error) =>
         Assert.StartsWith($"bad.txt{error}", Assert.Throws<LevelMapException>(() => LevelMap.Parse("bad.txt", text)).Message);
 }

@@ -233,6 +233,9 @@ public sealed class WindowLayoutTests
         Assert.Throws<InvalidOperationException>(() => board.NewRow(TargetType.gem));
     }
 
+    private static readonly float[] Scale =
+        [.. typeof(TextSizes).GetFields().Where(field => field.IsLiteral).Select(field => (float)field.GetRawConstantValue()!)];
+
     /// <summary>The three window shapes that the game is made for.</summary>
     public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 540, 960 } };
 
@@ -254,6 +257,14 @@ public sealed class WindowLayoutTests
         var buttons = parts.Select(part => part.Find<Button>()).OfType<Button>().ToList();
         Assert.NotEmpty(buttons);
         Assert.Equal(buttons.Where(button => button.Responds).Select(NameOf), host.Buttons.Select(NameOf));
+        // A card is bound only to an item that is there to be chosen; one in black does nothing.
+        foreach (var button in buttons.Where(button => button.Responds && button.Object.Find<Slot>() is null))
+            Assert.True(button.HasListeners, $"{NameOf(button)} is bound to nothing.");
+
+        // A button's caption follows the button's height; every other text keeps to the scale.
+        var onButtons = buttons.SelectMany(button => button.Object.Subtree()).ToHashSet();
+        foreach (var label in parts.Where(part => !onButtons.Contains(part)).Select(part => part.Find<Label>()).OfType<Label>())
+            Assert.True(Scale.Contains(label.Size), $"{NameOf(label)} has a text size of {label.Size}, which is off the scale.");
 
         // The HUD's wallets stand at the top of the screen, over the top of a tall window.
         var wallets = host.Find<InGame>().Object.Subtree()

@@ -5,11 +5,11 @@ internal static class Wardrobe
 {
     public static Inventory For(MinerModel model) => new()
     {
-        _pick = Slot(Item.ItemCategory.pick, "EquippedPick", [Worn(model.Pick)]),
-        _helmet = Slot(Item.ItemCategory.helmet, "EquippedHelmet", [Worn(model.Helmet)]),
-        _jetpack = Slot(Item.ItemCategory.jetpack, "EquippedJetpack", [Worn(model.Jetpack)]),
-        _skin = Slot(Item.ItemCategory.skin, "EquippedSkin", Suit(model), Worn(model.Whiskers)),
-        _weapon = Slot(Item.ItemCategory.weapon, "EquippedWeapon", [Worn(model.Sword)]),
+        _pick = Slot(Item.ItemCategory.pick, PreferenceKeys.EquippedPick.Name, [Worn(model.Pick)]),
+        _helmet = Slot(Item.ItemCategory.helmet, PreferenceKeys.EquippedHelmet.Name, [Worn(model.Helmet)]),
+        _jetpack = Slot(Item.ItemCategory.jetpack, PreferenceKeys.EquippedJetpack.Name, [Worn(model.Jetpack)]),
+        _skin = Slot(Item.ItemCategory.skin, PreferenceKeys.EquippedSkin.Name, Suit(model), Worn(model.Whiskers)),
+        _weapon = Slot(Item.ItemCategory.weapon, PreferenceKeys.EquippedWeapon.Name, [Worn(model.Sword)]),
     };
 
     /// <summary>Puts on a model, once, what the preferences say is equipped.</summary>

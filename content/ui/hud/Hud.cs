@@ -35,7 +35,7 @@ internal static class Hud
         var underCard = Place.At(Anchor.BottomLeft, 0, -10, BoostNotice.Side, 0);
         return hud.Add(new InGame
         {
-            _levelCounter = AddLevelNumber(header, 26),
+            _levelCounter = AddLevelNumber(header, TextSizes.Subheading),
             _targetContainer = targets,
             _inventoryButton = AddSideButton(hud, "Inventory", Icons.Backpack, Palette.Blue, index: 0).Behavior,
             _nextLevelButton = next.Behavior,

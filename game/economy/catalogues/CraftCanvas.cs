@@ -18,6 +18,8 @@ internal sealed class CraftCanvas : Window, IItemContainer
     private Slot? _selectedSlot;
     private Item _selectedItem = null!;
 
+    public override bool TakesControls => true;
+
     public override void OnOpen(Action? action)
     {
         Open();
@@ -58,10 +60,18 @@ internal sealed class CraftCanvas : Window, IItemContainer
         SetPreview(cell.GetItem());
     }
 
+    /// <exception cref="InvalidOperationException">The item has another count of costs than there are price labels.</exception>
     public void SetPreview(Item item)
     {
+        var costs = item.Blueprint.Resources;
+        if (costs.Length != _prices.Length)
+        {
+            throw new InvalidOperationException(
+                $"{item} has {costs.Length} craft costs for the {_prices.Length} price labels.");
+        }
+
         _craftedItem.Init(this, item, isOpened: true, isBlueprint: false);
-        foreach (var (label, cost) in _prices.Zip(item.Blueprint.Resources))
+        foreach (var (label, cost) in _prices.Zip(costs))
             label.Text = $"{cost.Price}";
         _selectedItem = item;
     }
@@ -82,7 +92,7 @@ internal sealed class CraftCanvas : Window, IItemContainer
         _inventory.AddItem(_selectedItem);
         SetPreview(_defaultItem);
 
-        Runtime.Preferences.SetInt(PreferenceKeys.CraftTutorial, 1);
+        Runtime.Preferences.Set(PreferenceKeys.CraftTutorial, 1);
         Runtime.Instance<PlayGameState>().EnableCraftTutorial(false);
     }
 }

@@ -14,6 +14,8 @@ internal sealed class InventoryCanvas : Window, IItemContainer
     /// <summary>The pick tab shows the first and the weapon tab the second; other tabs leave them alone.</summary>
     internal required SceneObject _pick, _weapon;
 
+    public override bool TakesControls => true;
+
     public override void OnOpen(Action? action)
     {
         Open();

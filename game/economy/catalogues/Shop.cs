@@ -14,6 +14,8 @@ internal sealed class Shop : Window, IItemContainer
     private ValueCounter _valueCounter = null!;
     private bool _isInited;
 
+    public override bool TakesControls => true;
+
     public override void OnOpen(Action? action)
     {
         _valueCounter = Runtime.Instance<ValueCounter>();

@@ -10,8 +10,9 @@ internal sealed class Upgrader : Window
     internal required ButtonBehavior _closeButton;
     private int[] _levels = [];
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static Upgrader Instance => Runtime.Current.Registered<Upgrader>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static Upgrader Instance => Runtime.Current.Instance<Upgrader>();
 
     public void Init(IUpgradable upgradable)
     {
@@ -43,6 +44,8 @@ internal sealed class Upgrader : Window
         RefreshButtons();
         Save();
     }
+
+    public override bool TakesControls => true;
 
     public override void OnOpen(Action? action)
     {

@@ -11,8 +11,9 @@ internal sealed class ValueCounter : Component
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _debugValue;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static ValueCounter Instance => Runtime.Current.Registered<ValueCounter>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static ValueCounter Instance => Runtime.Current.Instance<ValueCounter>();
 
     public void Init()
     {

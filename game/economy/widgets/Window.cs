@@ -8,6 +8,12 @@ internal abstract class Window : Component
 
     private UIController Panel => UIController ??= Object.Get<UIController>();
 
+    /// <summary>
+    /// Whether the miner's controls wait while it is open. Each window says so of itself, and the viewport asks every window
+    /// under it, so a new one cannot be left out.
+    /// </summary>
+    public abstract bool TakesControls { get; }
+
     public abstract void OnOpen(Action? action);
 
     public abstract void OnClose(Action? action);

@@ -7,6 +7,8 @@ internal sealed class HealPopUp : Window
     internal required ButtonBehavior _confirm, _reject;
     internal required PlayerActor _playerActor;
 
+    public override bool TakesControls => true;
+
     /// <summary>
     /// Both buttons run the action, which hands the controls back; a confirm runs it only once the heal is paid and the
     /// window has closed, so that neither an unpaid heal nor one that would not apply frees him behind the open window.

@@ -13,6 +13,9 @@ internal sealed class InGame : Window
     internal required SceneObject _perkNotificationContainer;
     internal required Template<PerkNotification> _perkNotificationPrefab;
 
+    /// <summary>It is the HUD of play itself.</summary>
+    public override bool TakesControls => false;
+
     public override void OnOpen(Action? action) => _inventoryButton.Init(Runtime.Instance<PlayGameState>().OpenInventory);
 
     public override void OnClose(Action? action)

@@ -5,6 +5,8 @@ internal sealed class Lose : Window
 {
     internal required ButtonBehavior _buttonBehavior;
 
+    public override bool TakesControls => true;
+
     public override void OnOpen(Action? action)
     {
         Open();

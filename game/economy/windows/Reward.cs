@@ -10,6 +10,8 @@ internal sealed class Reward : Window
     /// <summary>What the note says of a new blueprint, and of an item that he owns already.</summary>
     internal required string _craftAdvice, _ownedNote;
 
+    public override bool TakesControls => true;
+
     public override void OnOpen(Action? action)
     {
         _collectButton.Init(action);

@@ -34,10 +34,16 @@ internal sealed class Viewport : Component
     public InventoryCanvas GetInventoryCanvas => _inventoryCanvas;
     public CraftCanvas GetCraftCanvas => _craftCanvas;
 
-    /// <summary>Whether a window that takes the controls while it is open is open: the win, a find, a death or a menu.</summary>
-    public bool IsHoldingControls =>
-        Array.Exists<Window>(
-            [_win, _reward, _lose, _shop, _upgrader, _heal, _craftCanvas, _inventoryCanvas], window => window.Object.IsActive);
+    private Window[]? _holders;
+
+    /// <summary>
+    /// Whether a window that takes the controls while it is open is open: the win, a find, a death or a menu. Every window
+    /// under the viewport counts that says it takes them.
+    /// </summary>
+    public bool IsHoldingControls => Array.Exists(_holders ??= WindowsThatTakeControls(), window => window.Object.IsActive);
+
+    private Window[] WindowsThatTakeControls() =>
+        [.. Object.Subtree().SelectMany(part => part.Components.OfType<Window>()).Where(window => window.TakesControls)];
 
     /// <summary>Readies the HUD and closes most windows. The win, heal and craft windows stay as the scene left them.</summary>
     public void Init(IUpgradable upgradable, int level)

@@ -9,6 +9,8 @@ internal sealed class Win : Window
     /// <summary>Whether a chest in the field is still shut. Playing on is for treasure, so it offers nothing for one.</summary>
     public bool IsChestLeft { get; private set; }
 
+    public override bool TakesControls => true;
+
     /// <summary>The action is the next button's.</summary>
     public override void OnOpen(Action? action)
     {

@@ -8,8 +8,9 @@ internal sealed class Dropper : Component
 {
     internal SceneObject _targetObject = null!;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static Dropper Instance => Runtime.Current.Registered<Dropper>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static Dropper Instance => Runtime.Current.Instance<Dropper>();
 
     public void Init(SceneObject target) => _targetObject = target;
 

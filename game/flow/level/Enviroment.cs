@@ -24,7 +24,7 @@ internal sealed class Enviroment : Component
         }
 
         int index = LevelValidation(level);
-        int themeId = Runtime.Preferences.GetInt(PreferenceKeys.LevelTheme);
+        int themeId = Runtime.Preferences.Get(PreferenceKeys.LevelTheme);
         _level = _levels[index].Instantiate(Object);
         _level.Init(playerActor, index, _levelParticleColors.ElementAtOrDefault(themeId) ?? _levelParticleColors[0]);
     }

@@ -12,7 +12,7 @@ internal sealed partial class PlayGameState
         set
         {
             _hasHaptic = value;
-            Runtime.Preferences.SetInt(PreferenceKeys.Haptic, value ? 1 : 0);
+            Runtime.Preferences.Set(PreferenceKeys.Haptic, value ? 1 : 0);
         }
     }
 
@@ -65,7 +65,7 @@ internal sealed partial class PlayGameState
                 return;
 
             _inventory.AddBlueprint(item);
-            EnableCraftTutorial(Runtime.Preferences.GetInt(PreferenceKeys.CraftTutorial) == 0);
+            EnableCraftTutorial(Runtime.Preferences.Get(PreferenceKeys.CraftTutorial) == 0);
         });
         reward.SetItem(item, isOwned);
         DisableControl();

@@ -44,8 +44,9 @@ internal sealed partial class PlayGameState : Component
     /// <summary>Counted from 0, and raised by the first completion.</summary>
     private int _level;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static PlayGameState Instance => Runtime.Current.Registered<PlayGameState>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static PlayGameState Instance => Runtime.Current.Instance<PlayGameState>();
 
     private int PlayedLevel => _levelComplite ? _level - 1 : _level;
 
@@ -59,7 +60,7 @@ internal sealed partial class PlayGameState : Component
 
         _viewport.Init(_player, _level);
         _inventory.Init(_player);
-        _viewport.GetInventoryCanvas.SwitchToggle(Runtime.Preferences.GetInt(PreferenceKeys.Haptic, 1) == 0);
+        _viewport.GetInventoryCanvas.SwitchToggle(Runtime.Preferences.Get(PreferenceKeys.Haptic, 1) == 0);
         _player.SetBoosters(_inventory, _powerUpgrade, _healthUpgrade, _speedUpgrade, _radarUpgrade);
         _player.Init(_config.PlayerStats);
         _enviroment.Init(_level, _player, isTutorial);
@@ -180,8 +181,8 @@ internal sealed partial class PlayGameState : Component
 
         foreach (var type in Enum.GetValues<TargetType>())
         {
-            string key = PreferenceKeys.BestCount(type, _level);
-            Runtime.Preferences.SetInt(key, Math.Max(Runtime.Preferences.GetInt(key), GetCount(type)));
+            var best = PreferenceKeys.BestCount(type, _level);
+            Runtime.Preferences.Set(best, Math.Max(Runtime.Preferences.Get(best), GetCount(type)));
         }
     }
 

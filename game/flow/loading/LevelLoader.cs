@@ -4,17 +4,16 @@ namespace Underlode.Game;
 internal sealed class LevelLoader : Component
 {
     private const int LoaderSceneIndex = 2;
-    private const string LoadedSceneKey = "LoadedScene";
-    private const string UnloadedSceneKey = "UnloadedScene";
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static LevelLoader Instance => Runtime.Current.Registered<LevelLoader>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static LevelLoader Instance => Runtime.Current.Instance<LevelLoader>();
 
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     public void OpenLoader(string sceneName, bool unload)
     {
-        Runtime.Preferences.SetString(LoadedSceneKey, sceneName);
-        Runtime.Preferences.SetString(UnloadedSceneKey, unload ? Runtime.Scenes.Active.Name : "");
+        Runtime.Preferences.Set(PreferenceKeys.LoadedScene, sceneName);
+        Runtime.Preferences.Set(PreferenceKeys.UnloadedScene, unload ? Runtime.Scenes.Active.Name : "");
         Runtime.Scenes.Load(LoaderSceneIndex);
     }
 
@@ -22,8 +21,8 @@ internal sealed class LevelLoader : Component
 
     public IEnumerable<Wait> AsyncSceneLoad()
     {
-        string unloaded = Runtime.Preferences.GetString(UnloadedSceneKey);
-        var load = Runtime.Scenes.BeginLoad(Runtime.Preferences.GetString(LoadedSceneKey), beside: true);
+        string unloaded = Runtime.Preferences.Get(PreferenceKeys.UnloadedScene);
+        var load = Runtime.Scenes.BeginLoad(Runtime.Preferences.Get(PreferenceKeys.LoadedScene), beside: true);
         load.AllowActivation = false;
 
         yield return Wait.Until(() => load.Progress >= SceneLoad.Built);

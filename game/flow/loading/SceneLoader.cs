@@ -9,8 +9,9 @@ internal sealed class SceneLoader : Component, IEveryFrame
     internal Image? _progression;
     private float _target;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static SceneLoader Instance => Runtime.Current.Registered<SceneLoader>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static SceneLoader Instance => Runtime.Current.Instance<SceneLoader>();
 
     public void LoadScene(string sceneName)
     {

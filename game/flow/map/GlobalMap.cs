@@ -14,7 +14,7 @@ internal sealed class GlobalMap : Component
     {
         // Only a whole number is a version: the start-up check has dealt with anything else. One damaged digit looks the
         // same as a new version.
-        if (Runtime.Preferences.GetInt(PreferenceKeys.DataVersion, _buildIndex) != _buildIndex)
+        if (Runtime.Preferences.Get(PreferenceKeys.DataVersion, _buildIndex) != _buildIndex)
         {
             var keptAs = Runtime.Preferences.CopyAside();
             Runtime.Preferences.DeleteAll();
@@ -25,7 +25,7 @@ internal sealed class GlobalMap : Component
             }
         }
 
-        Runtime.Preferences.SetInt(PreferenceKeys.DataVersion, _buildIndex);
+        Runtime.Preferences.Set(PreferenceKeys.DataVersion, _buildIndex);
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out bool firstGame, true);
         if (firstGame)
             _sceneLoader.LoadScene(SceneNames.Tutorial);

@@ -84,6 +84,6 @@ internal sealed class GlobalMapController : Component, IEveryFrame
     private TargetContainer.Target BestResult(TargetType type, Level level, int number) =>
         new(type, level.GetLevelContent(type), isCollectAll: true)
         {
-            Count = Runtime.Preferences.GetInt(PreferenceKeys.BestCount(type, number)),
+            Count = Runtime.Preferences.Get(PreferenceKeys.BestCount(type, number)),
         };
 }

@@ -54,7 +54,7 @@ internal sealed class Stage : Component
     public void OnButtonClick()
     {
         int picked = _level - 1;
-        Runtime.Preferences.SetInt(PreferenceKeys.LevelTheme, _lpc.Id);
+        Runtime.Preferences.Set(PreferenceKeys.LevelTheme, _lpc.Id);
         DataProvider.SaveByKey(DataProvider.Keys._pickedLevel, ref picked);
         Runtime.Instance<SceneLoader>().LoadScene(SceneNames.Gameplay);
     }

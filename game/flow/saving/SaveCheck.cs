@@ -4,9 +4,9 @@ namespace Underlode.Game;
 internal static class SaveCheck
 {
     /// <summary>
-    /// Replaces each damaged value with the backup's, where that is sound, or else drops it, so that its default applies.
-    /// A save whose data version cannot be read is damaged as a whole, and play goes on from the backup. The file as it was
-    /// is kept under another name.
+    /// Reads every plain value as the kind that it is declared with, and replaces each damaged value of the store with the
+    /// backup's, where that is sound, or else drops it, so that its default applies. A save whose data version cannot be read
+    /// is damaged as a whole, and play goes on from the backup. The file as it was is kept under another name.
     /// </summary>
     /// <param name="runtime">Whose save it checks and where it logs. It runs before any component could ask.</param>
     /// <param name="keys">The keys to check, each read as the type that it declares. By default, those of the game.</param>
@@ -14,6 +14,11 @@ internal static class SaveCheck
     {
         var preferences = runtime.Preferences;
         CheckVersion(preferences, runtime.Log);
+
+        // A plain value of another kind is mended as it is read: from the backup, or back to its default.
+        foreach (var name in preferences.Keys.ToArray())
+            Array.Find(PreferenceKeys.Declared, preference => preference.Names(name))?.Check(preferences, name);
+
         SavedKey[] damaged =
         [
             .. (keys ?? DataProvider.Declared)
@@ -46,11 +51,11 @@ internal static class SaveCheck
     /// <summary>Only a whole number tells another data version, which the map wipes. Anything else there is damage.</summary>
     private static void CheckVersion(Preferences preferences, Action<string> log)
     {
-        if (preferences.Keys.Count == 0 || preferences.HasInt(PreferenceKeys.DataVersion))
+        if (preferences.Keys.Count == 0 || preferences.HasInt(PreferenceKeys.DataVersion.Name))
             return;
 
         var keptAs = preferences.CopyAside();
-        var isRestored = preferences.RestoreBackup() && preferences.HasInt(PreferenceKeys.DataVersion);
+        var isRestored = preferences.RestoreBackup() && preferences.HasInt(PreferenceKeys.DataVersion.Name);
         if (!isRestored)
             preferences.DeleteAll();
 

@@ -7,6 +7,9 @@ internal sealed class LevelTarget : Window
     internal required TargetContainer _targetContainer;
     internal required ButtonBehavior _confirmButton;
 
+    /// <summary>There are no controls until it has been answered.</summary>
+    public override bool TakesControls => false;
+
     public override void OnOpen(Action? action)
     {
         Open();

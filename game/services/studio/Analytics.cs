@@ -1,4 +1,5 @@
 using System.Globalization;
+using Underlode.Game;
 using Record = System.Collections.Generic.OrderedDictionary<string, object>;
 
 namespace Brannock.Analytics;
@@ -10,28 +11,29 @@ internal sealed class Analytics : Component, IFirstFrame
     public const string SessionCountKey = "SessionCountKey";
     public const string LevelKey = "LevelKey";
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
-    public static Analytics Instance => Runtime.Current.Registered<Analytics>()!;
+    /// <summary>The one of the current runtime. A component reaches its own runtime's.</summary>
+    /// <exception cref="InvalidOperationException">None has woken in it.</exception>
+    public static Analytics Instance => Runtime.Current.Instance<Analytics>();
 
     public int DaysInGame { get; private set; }
 
     public int SessionCount
     {
-        get => Runtime.Preferences.GetInt(SessionCountKey);
-        set => Runtime.Preferences.SetInt(SessionCountKey, value);
+        get => Runtime.Preferences.Get(PreferenceKeys.SessionCount);
+        set => Runtime.Preferences.Set(PreferenceKeys.SessionCount, value);
     }
 
     /// <summary>The day of the first session, as the culture of that day wrote it.</summary>
     public string RegDay
     {
-        get => Runtime.Preferences.GetString(RegDayKey, Runtime.Device.Today.ToString());
-        set => Runtime.Preferences.SetString(RegDayKey, value);
+        get => Runtime.Preferences.Get(PreferenceKeys.RegDay, Runtime.Device.Today.ToString());
+        set => Runtime.Preferences.Set(PreferenceKeys.RegDay, value);
     }
 
     public int Level
     {
-        get => Runtime.Preferences.GetInt(LevelKey, 1);
-        set => Runtime.Preferences.SetInt(LevelKey, value);
+        get => Runtime.Preferences.Get(PreferenceKeys.StudioLevel, 1);
+        set => Runtime.Preferences.Set(PreferenceKeys.StudioLevel, value);
     }
 
     public bool HasInternetConnection => Runtime.Device.IsNetworkReachable;
@@ -43,7 +45,7 @@ internal sealed class Analytics : Component, IFirstFrame
     public void SendSession(int sessionCount)
     {
         var today = Runtime.Device.Today;
-        if (!Runtime.Preferences.HasKey(RegDayKey))
+        if (!Runtime.Preferences.Has(PreferenceKeys.RegDay))
         {
             RegDay = today.ToString();
             SendAppMetricaEvent("reg_day", today.ToString("dd/MM/yy"));

@@ -24,6 +24,9 @@ public class Button : Control
 
     public event Action? Clicked;
 
+    /// <summary>Whether a click would reach anything.</summary>
+    public bool HasListeners => Clicked is not null;
+
     /// <summary>Its key works while the button is the frontmost one with that key that a click could reach.</summary>
     public Shortcut Shortcut { get; set; }
 

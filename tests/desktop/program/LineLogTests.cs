@@ -43,6 +43,23 @@ public sealed class LineLogTests
     }
 
     [Fact]
+    public void Behind_a_stream_that_blocks_only_so_many_lines_wait_and_the_rest_are_dropped()
+    {
+        using var blocked = new ManualResetEventSlim();
+        var stream = new Blocking(blocked);
+        using (var log = new LineLog(stream))
+        {
+            for (var line = 0; line < 5 * LineLog.MostWaiting; line++)
+                log.Write($"line {line}");
+
+            blocked.Set();
+        }
+
+        // The one that the stream held up, and those that found room behind it.
+        Assert.InRange(stream.Lines, 1, LineLog.MostWaiting + 1);
+    }
+
+    [Fact]
     public void Closing_writes_the_lines_still_waiting()
     {
         var stream = new FailingOnce { Failures = 0 };
@@ -74,6 +91,14 @@ public sealed class LineLogTests
     /// <summary>A pipe that nobody reads.</summary>
     private sealed class Blocking(ManualResetEventSlim release) : MemoryStream
     {
-        public override void Write(ReadOnlySpan<byte> buffer) => release.Wait();
+        private int _lines;
+
+        public int Lines => Volatile.Read(ref _lines);
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            release.Wait();
+            Interlocked.Increment(ref _lines);
+        }
     }
 }

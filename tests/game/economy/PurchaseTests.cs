@@ -82,6 +82,29 @@ public sealed class PurchaseTests
         Assert.Equal(isCrafted, game.Seconds(0.5f).Shows("Crafted and equipped!"));
     }
 
+    /// <summary>Paired by position, a cost left without a label would be taken without ever being shown.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_preview_whose_costs_do_not_match_the_price_labels_fails_with_the_item(int costs)
+    {
+        var game = WithWallets(Plenty, Plenty, Plenty);
+        var item = game.ItemOf(pick, 1);
+        var odd = new Item
+        {
+            _id = item.Id,
+            _itemCategory = item.Category,
+            _title = item.Title,
+            _icon = item.Icon,
+            _price = item.Price,
+            _blueprint = item.Blueprint with { Resources = [.. Enumerable.Repeat(item.Blueprint.Resources[0], costs)] },
+            _statParameters = item.StatParameters,
+        };
+
+        var error = Assert.Throws<InvalidOperationException>(() => game.Windows._craftCanvas.SetPreview(odd));
+        Assert.StartsWith($"{odd} has {costs} craft costs", error.Message);
+    }
+
     [Theory]
     [InlineData(new[] { (int)helmet }, (int)helmet)]
     [InlineData(new[] { (int)weapon, (int)pick }, (int)pick)]

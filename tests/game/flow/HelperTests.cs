@@ -23,6 +23,22 @@ public sealed class HelperTests
         Assert.NotSame(onDemand, AudioController.Instance);
     }
 
+    /// <summary>Each one that the scenes must hold says which is missing, where a null would fail further on.</summary>
+    [Fact]
+    public void Reaching_an_instance_that_no_scene_holds_fails_with_its_name()
+    {
+        (string Name, Func<object> Reach)[] lookups =
+        [
+            (nameof(ValueCounter), () => ValueCounter.Instance), (nameof(SceneLoader), () => SceneLoader.Instance),
+            (nameof(LevelLoader), () => LevelLoader.Instance), (nameof(PlayGameState), () => PlayGameState.Instance),
+            (nameof(Upgrader), () => Upgrader.Instance), (nameof(Dropper), () => Dropper.Instance),
+            (nameof(Brannock.Analytics.Analytics), () => Brannock.Analytics.Analytics.Instance),
+        ];
+
+        Assert.All(lookups, lookup => Assert.Contains(
+            $"No {lookup.Name} ", Assert.Throws<InvalidOperationException>(lookup.Reach).Message, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void An_instance_that_was_looked_up_before_it_woke_stays_and_plays_only_when_enabled()
     {

@@ -151,6 +151,34 @@ public sealed class LevelFlowTests
         Assert.True(controls.IsEnabled && game.CanSteer);
     }
 
+    /// <summary>Every window of the level, one added later too, but the HUD, the targets and the lose window itself.</summary>
+    [Fact]
+    public void A_revive_over_any_window_that_takes_the_controls_leaves_the_controls_to_it()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown);
+        var (controls, lose) = (game.Find<VirtualJoystick>(), game.Windows._lose);
+        var windows = game.FindAll<Window>().Where(window => window is not (InGame or LevelTarget or Lose)).ToList();
+        var known = game.Windows;
+        Assert.Superset(
+            new HashSet<Window>
+            {
+                known._win, known._reward, known._shop, known._upgrader, known._heal, known._craftCanvas, known._inventoryCanvas,
+            },
+            windows.ToHashSet());
+
+        foreach (var window in windows)
+        {
+            window.OnOpen(null);
+            game.Miner.OnDamage(game.Miner.Health);
+            game.Until(() => lose.IsOpen);
+            game.Press(lose._buttonBehavior);
+
+            Assert.False(controls.IsEnabled, $"A revive over the {window.Object} gives the controls back behind it.");
+            window.OnClose(null);
+            controls.IsEnabled = true;
+        }
+    }
+
     [Fact]
     public void A_find_collected_over_the_win_leaves_the_controls_to_the_win()
     {

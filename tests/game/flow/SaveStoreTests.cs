@@ -55,10 +55,38 @@ public sealed class SaveStoreTests
         Assert.Throws<InvalidOperationException>(() => DataProvider.SaveByKey(Keys._pick, ref wrong));
     }
 
+    /// <summary>The start-up check reads only what is declared: a name stored without a declaration is never checked.</summary>
+    [Fact]
+    public void Every_value_that_play_stores_is_declared_with_the_kind_that_it_holds()
+    {
+        var game = TestGame.Start();
+        game.UntilScene("Tutorial");
+        game.StartLevel().WinAtOnce();
+        game.Press(game.Windows._win._nextButton).UntilScene("gameplay");
+        game.StartLevel();
+
+        var item = game.ItemOf(Item.ItemCategory.helmet, 1);
+        Array.ForEach(Moves.Currencies, key => ValueCounter.Instance.Add(key, 100));
+        game.Inventory.AddBlueprint(item);
+        game.State.OpenCraft();
+        game.Choose(game.Windows._craftCanvas._catalog, item);
+        game.Press(game.Windows._craftCanvas._craftButton).Press(game.Windows._craftCanvas._closeButton);
+        game.State.HasHaptic = false;
+        game.WinAtOnce();
+        game.Press(game.Windows._win._nextButton).UntilScene("GlobalMap").Seconds(1);
+
+        var preferences = game.Preferences;
+        Assert.Contains("CraftTutorial", preferences.Keys);
+        Assert.All(preferences.Keys, name => Assert.True(
+            DataProvider.Declared.Any(key => key.Name == name) || PreferenceKeys.Declared.Any(
+                plain => plain.Names(name) && preferences.HasInt(name) == (plain.Type == typeof(int))),
+            $"{name} is stored without a declaration of its kind."));
+    }
+
     [Fact]
     public void The_start_up_check_drops_only_the_damaged_keys_and_names_them()
     {
-        _host.Preferences.SetInt(PreferenceKeys.DataVersion, 1);
+        _host.Preferences.Set(PreferenceKeys.DataVersion, 1);
         Saved.Write(Keys._level, 3);
         Saved.Write(Keys._firstGame, false);
         Saved.Write<int[]>(Keys._updrages, [1]);
@@ -69,10 +97,14 @@ public sealed class SaveStoreTests
         _host.Preferences.SetString("_helmet", Crafted());
         Saved.Write(Keys._ruby, -1);
         Saved.Write(Keys._diamonds, int.MaxValue);
+        _host.Preferences.SetInt("LevelTheme", 2);
+        _host.Preferences.SetString("Haptic", "on");
+        _host.Preferences.SetString("LG_3", "many");
+        _host.Preferences.SetInt("LoadedScene", 4);
 
         SaveCheck.Run(_host.Runtime);
 
-        Assert.Equal(["_attack", "_firstGame", "_level", "_updrages", "index"], _host.Preferences.Keys.Order());
+        Assert.Equal(["_attack", "_firstGame", "_level", "_updrages", "index", "LevelTheme"], _host.Preferences.Keys.Order());
         Assert.EndsWith("_gems, _pick, _helmet, _skin, _ruby, _diamonds", _host.Log[^1]);
     }
 
@@ -157,7 +189,7 @@ public sealed class SaveStoreTests
             {
                 using var preferences = Preferences.Open(folder, _ => { });
                 var host = new TestHost(preferences: preferences);
-                preferences.SetInt(PreferenceKeys.DataVersion, 1);
+                preferences.Set(PreferenceKeys.DataVersion, 1);
                 SaveCheck.Run(host.Runtime, keys);
                 if (start == 0)
                 {

@@ -47,6 +47,34 @@ public sealed class FocusTests
         Assert.Equal(["Cell 5", "Cell 5"], _pressed);
     }
 
+    /// <summary>
+    /// Built out of order, with the right-hand button of each row standing a little higher than the others in it, as a
+    /// taller card or a badge would: Tab still reads each row from the left before it goes down to the next.
+    /// </summary>
+    [Fact]
+    public void Tab_follows_the_reading_order_whatever_order_the_buttons_were_made_in()
+    {
+        using var host = new TestHost();
+        host.Runtime.Ui.ShorterSide = 720;
+        var window = AddRect(host.Root.AddChild("canvas").Add(new Canvas()).Object, "Window", UiRect.Filling());
+        window.Add(new FocusScope());
+        window.Add(new Image { BlocksPointer = true });
+        (string Name, float X, float Y)[] made =
+        [
+            ("Low right", 150, -80), ("Top left", -150, 100), ("Low middle", 0, -100), ("Top right", 150, 120),
+            ("Low left", -150, -100), ("Top middle", 0, 100),
+        ];
+        foreach (var (name, x, y) in made)
+            AddButton(window, name, x, y);
+
+        host.Frames();
+        List<string?> visited = [];
+        for (int i = 0; i < made.Length; i++)
+            visited.Add(host.TapKey(Key.Tab).Runtime.Ui.Focused?.Object.Name);
+
+        Assert.Equal(["Top middle", "Top right", "Low left", "Low middle", "Low right", "Top left"], visited);
+    }
+
     [Theory]
     [InlineData(0, Key.Right, 1)]
     [InlineData(2, Key.Left, 1)]
