@@ -19,10 +19,11 @@ public sealed class KeyboardTests
         Assert.True(game.Inventory.Contains(bought));
         Assert.Equal(Plenty - bought.Price.Price, game.Gems);
 
-        // At the forge it starts on Craft; the blueprint's cell stands just before it.
+        // At the forge nothing is chosen yet, so Craft is grey and the focus starts on Close, the first stop; going back
+        // round, Craft is the last and the blueprint's cell stands just before it.
         game.Visit(Maps.Forge, windows._craftCanvas);
-        Assert.Same(windows._craftCanvas._craftButton.Object, game.Runtime.Ui.Focused?.Object);
-        ShiftTab(game).TapKey(Key.Enter).TapKey(Key.Tab).TapKey(Key.Space).TapKey(Key.Escape);
+        Assert.Same(windows._craftCanvas._closeButton.Object, game.Runtime.Ui.Focused?.Object);
+        ShiftTab(ShiftTab(game)).TapKey(Key.Enter).TapKey(Key.Tab).TapKey(Key.Space).TapKey(Key.Escape);
         Assert.Equal(bought, game.Inventory.GetSelected(bought.Category));
 
         game.Visit(Maps.Coach, windows._upgrader);
