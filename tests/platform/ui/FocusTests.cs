@@ -47,6 +47,33 @@ public sealed class FocusTests
         Assert.Equal(["Cell 5", "Cell 5"], _pressed);
     }
 
+    /// <param name="keys">
+    /// The presses (+) and releases (-) of Shift and Tab, and the frames (|), in the order in which the system reports
+    /// them; ^ marks a press with which the system saw Shift down.
+    /// </param>
+    /// <param name="focused">Where the focus goes from the confirm button.</param>
+    [Theory]
+    [InlineData("Shift+ | Tab+ Shift- Tab- |", "Cell 5")]
+    [InlineData("Shift+ Shift- Tab+ Tab- |", "Close")]
+    [InlineData("Tab+^ Tab- |", "Cell 5")]
+    [InlineData("Tab+ Tab- Shift+ Tab+ Tab- Shift- |", "Confirm")]
+    public void Tab_goes_back_when_Shift_was_down_at_its_own_press_whichever_frame_each_falls_in(string keys, string focused)
+    {
+        _host.Frames();
+        foreach (string step in keys.Split(' '))
+        {
+            var key = step.StartsWith("Tab", StringComparison.Ordinal) ? Key.Tab : Key.Shift;
+            if (step == "|")
+                _host.Frames();
+            else if (step.Contains('+'))
+                _host.Runtime.Input.PressKey(key, isShifted: step.EndsWith('^'));
+            else
+                _host.Runtime.Input.ReleaseKey(key);
+        }
+
+        Assert.Equal(focused, Focused);
+    }
+
     [Theory]
     [InlineData(0, Key.Right, 1)]
     [InlineData(2, Key.Left, 1)]
