@@ -93,6 +93,25 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void The_arrows_are_a_stick_s_while_it_responds_and_Tab_moves_the_focus_all_the_same()
+    {
+        var area = _host.Root.AddChild("stick").Add(new Canvas { Order = -1 }).Object.AddChild("area").Add(UiRect.Filling());
+        var knob = AddRect(area.Object, "knob", new UiRect());
+        var rect = knob.Get<UiRect>();
+        var stick = area.Object.Add(new Joystick { Base = rect, Knob = rect, Radius = 70, DeadZone = 0 });
+        _host.Click("Cell 0");
+
+        _host.TapKey(Key.Right);
+        Assert.Equal("Cell 0", Focused);
+        Tab();
+        Assert.Equal("Cell 1", Focused);
+
+        stick.Interactable = false;
+        _host.TapKey(Key.Right);
+        Assert.Equal("Cell 2", Focused);
+    }
+
+    [Fact]
     public void The_keys_pass_over_what_a_click_cannot_reach_and_a_button_that_goes_leaves_Enter_idle()
     {
         _grid[1].Interactable = false;
