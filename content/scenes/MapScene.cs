@@ -50,21 +50,24 @@ internal static class MapScene
         var cursor = MapCursor.Add(root, stages);
         cursor.Position = stages[0].Object.Position;
 
+        var target = AddCamera(root, cursor);
+        var controller = map.Add(new GlobalMapController
+        {
+            _sensevity = ScrollSpeed,
+            _target = cursor,
+            _overlap = cursor.Add(new SphereOverlap { _radius = PickRadius, _layerMask = LayerMask.Of(Layers.Stage) }),
+            _joystick = Stick.Add(root),
+            _levels = levels,
+            _stages = stages,
+            _stageRadius = StageMarker.PadRadius,
+        });
+        map.Add(new StageKeys { _controller = controller });
         map.Add(new GlobalMap
         {
             _buildIndex = DataVersion,
             _sceneLoader = loader,
-            _target = AddCamera(root, cursor),
-            _controller = map.Add(new GlobalMapController
-            {
-                _sensevity = ScrollSpeed,
-                _target = cursor,
-                _overlap = cursor.Add(new SphereOverlap { _radius = PickRadius, _layerMask = LayerMask.Of(Layers.Stage) }),
-                _joystick = Stick.Add(root),
-                _levels = levels,
-                _stages = stages,
-                _stageRadius = StageMarker.PadRadius,
-            }),
+            _target = target,
+            _controller = controller,
         });
     }
 

@@ -16,6 +16,7 @@ internal sealed record LevelUi(Viewport Viewport, LevelTarget LevelTarget, Scene
         var (hud, shop, craft) = (board.NewRow(Wallets.All), board.NewRow(TargetType.gem), board.NewRow(Wallets.All));
         var (upgrade, heal) = (board.NewRow(TargetType.gem), board.NewRow(TargetType.gem));
         var counter = board.AddCounter(ui);
+        counter.Spent += () => Runtime.Current.Ui.FocusClose();
         var viewport = ui.Add(new Viewport
         {
             _inGame = Hud.Add(ui, hud, miner.Actor),

@@ -73,7 +73,7 @@ internal sealed class EventPump(GameWindow window, Input input)
                 input.ReleasePointer(ToPixels(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_KEY_DOWN when KeyAt(e.key.scancode) is { } key:
-                input.PressKey(key);
+                input.PressKey(key, isShifted: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
             case SDL_EVENT_KEY_UP when KeyAt(e.key.scancode) is { } key:
                 input.ReleaseKey(key);

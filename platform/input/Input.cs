@@ -11,8 +11,9 @@ public sealed class Input
     private uint _keysTapped;
     private uint _keysThisFrame;
     private uint _keysPressedThisFrame;
+    private int _tabs;
 
-    // The stick reads the arrows as well, but a window stops the miner, so they are free to move its focus.
+    // The stick reads the arrows as well: they move the focus only while no stick takes them.
     private static readonly (Key Key, FocusMove Move)[] Arrows =
         [(Key.Up, FocusMove.Up), (Key.Down, FocusMove.Down), (Key.Left, FocusMove.Left), (Key.Right, FocusMove.Right)];
 
@@ -32,6 +33,11 @@ public sealed class Input
     /// <summary>Whether the key went down since the last frame. A key that the system repeats counts once.</summary>
     public bool WasPressed(Key key) => (_keysPressedThisFrame & Bit(key)) != 0;
 
+    /// <summary>
+    /// The presses of Tab since the last frame, less those made with Shift: how far Tab moves the focus, and which way.
+    /// </summary>
+    public int Tabbed { get; private set; }
+
     public void MovePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Move, position));
 
     public void PressPointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Press, position));
@@ -39,11 +45,18 @@ public sealed class Input
     public void ReleasePointer(Vector2 position) => _pointerEvents.Add((PointerEvent.Release, position));
 
     /// <summary>A press of a key that is already down is taken as the system's repeat, and ignored.</summary>
-    public void PressKey(Key key)
+    /// <param name="key">The key.</param>
+    /// <param name="isShifted">
+    /// Whether the system saw Shift down with this very press. A Tab counts as shifted when it was, or when a press of
+    /// Shift came before it and its release did not, whichever frame each falls in.
+    /// </param>
+    public void PressKey(Key key, bool isShifted = false)
     {
         if ((_keysDown & Bit(key)) != 0)
             return;
 
+        if (key == Key.Tab)
+            _tabs += isShifted || (_keysDown & Bit(Key.Shift)) != 0 ? -1 : 1;
         _keysDown |= Bit(key);
         _keysTapped |= Bit(key);
     }
@@ -54,6 +67,7 @@ public sealed class Input
     public void LoseFocus()
     {
         _keysDown = _keysTapped = 0;
+        _tabs = 0;
         _pointerEvents.Add((PointerEvent.Cancel, new Vector2(-1)));
     }
 
@@ -62,6 +76,7 @@ public sealed class Input
         _keysThisFrame = _keysDown | _keysTapped;
         _keysPressedThisFrame = _keysTapped;
         _keysTapped = 0;
+        (Tabbed, _tabs) = (_tabs, 0);
 
         foreach (var (kind, position) in _pointerEvents)
         {
@@ -78,8 +93,8 @@ public sealed class Input
         _pointerEvents.Clear();
 
         // After the pointer, so that a key acts on what a click of the same frame has opened.
-        if (WasPressed(Key.Tab))
-            ui.MoveFocus(IsHeld(Key.Shift) ? FocusMove.Previous : FocusMove.Next);
+        for (int i = 0; i < Math.Abs(Tabbed); i++)
+            ui.MoveFocus(Tabbed < 0 ? FocusMove.Previous : FocusMove.Next);
         foreach (var (key, move) in Arrows)
         {
             if (WasPressed(key))

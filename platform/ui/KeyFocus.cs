@@ -25,21 +25,28 @@ internal sealed class KeyFocus(UiSystem ui)
     /// <summary>The frontmost window on show, as last laid out.</summary>
     public FocusScope? Scope { get; private set; }
 
-    /// <summary>The focused button of the frontmost window, with the window starting on its confirm button.</summary>
+    /// <summary>
+    /// The focused button of the frontmost window. A window starts on its confirm button when that would do something;
+    /// else, when it has none, on its first button that would; else on its close button.
+    /// </summary>
     public Button? Current()
     {
         if (Scope is not { } scope)
             return null;
+        if (scope.IsClosing)
+        {
+            scope.IsClosing = false;
+            ListStops(scope, from: null);
+            if (_stops.Find(stop => stop.Button!.Shortcut == Shortcut.Close).Button is { } close)
+                return FocusOn(scope, close);
+        }
+
         if (scope.Focused is { } focused && IsStop(focused, scope))
             return FocusOn(scope, focused);
-        if (scope.Place is not null)
+        if (scope.Place is not null || scope.WaitsForKey)
             return scope.Focused = null;
 
-        ListStops(scope, from: null);
-        var first = _stops.Find(stop => stop.Button!.Shortcut == Shortcut.Confirm).Button
-            ?? _stops.Find(stop => stop.Button!.Shortcut != Shortcut.Close).Button
-            ?? _stops.FirstOrDefault().Button;
-        return first is null ? null : FocusOn(scope, first);
+        return Start(scope) is { } start ? FocusOn(scope, start) : null;
     }
 
     /// <summary>Looks for the frontmost window among the rectangles just laid out.</summary>
@@ -55,8 +62,15 @@ internal sealed class KeyFocus(UiSystem ui)
 
     public void Move(FocusMove move)
     {
-        if (Scope is not { } scope || (Current(), scope.Place) is not (var from, { } place))
+        if (Scope is not { } scope)
             return;
+        if ((Current(), scope.Place) is not (var from, { } place))
+        {
+            // A focus that waits for a key shows, with that key, where a window's would start.
+            if (scope is { WaitsForKey: true, Place: null } && Start(scope) is { } start)
+                FocusOn(scope, start);
+            return;
+        }
 
         ListStops(scope, from is null ? place : null);
         int at = _stops.FindIndex(stop => stop.Button == from);
@@ -76,9 +90,25 @@ internal sealed class KeyFocus(UiSystem ui)
     /// <summary>A click moves the focus to what it pressed, when that is in the frontmost window.</summary>
     public void Clicked(Control control)
     {
-        if (control is Button button && Scope is { } scope && IsStop(button, scope))
+        if (control is Button button && Scope is { } scope && (scope.Place is not null || !scope.WaitsForKey)
+            && IsStop(button, scope))
+        {
             FocusOn(scope, button);
+        }
     }
+
+    private Button? Start(FocusScope scope)
+    {
+        ListStops(scope, from: null);
+        var confirm = _stops.Find(stop => stop.Button!.Shortcut == Shortcut.Confirm).Button;
+        var close = _stops.Find(stop => stop.Button!.Shortcut == Shortcut.Close).Button;
+        var useful = confirm is null
+            ? _stops.Find(stop => stop.Button!.Shortcut == Shortcut.None && IsOfUse(stop.Button)).Button
+            : IsOfUse(confirm) ? confirm : null;
+        return useful ?? close ?? _stops.FirstOrDefault().Button;
+    }
+
+    private static bool IsOfUse(Button button) => button.IsOfUse?.Invoke() ?? true;
 
     private static Button FocusOn(FocusScope scope, Button button)
     {

@@ -107,11 +107,34 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>Moves the focus of the frontmost window, if one is on show.</summary>
+    /// <summary>
+    /// Moves the keys' focus of the frontmost window to its close button, as after a purchase, so that a second Enter
+    /// does not buy again.
+    /// </summary>
+    public void FocusClose()
+    {
+        if (Focus.Scope is { Object.IsActive: true } scope)
+            scope.IsClosing = true;
+    }
+
+    /// <summary>Moves the focus of the frontmost window, if one is on show. An arrow leaves it to a stick that steers.</summary>
     internal void MoveFocus(FocusMove move)
     {
         LayOut();
-        Focus.Move(move);
+        if (move is FocusMove.Next or FocusMove.Previous || !IsSteering())
+            Focus.Move(move);
+    }
+
+    /// <summary>Whether a stick on show reads the arrows, which are then its own.</summary>
+    private bool IsSteering()
+    {
+        foreach (var node in _nodes)
+        {
+            if (node.Rect.Object.Find<Joystick>() is { Responds: true })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether a click at the middle of an object that was laid out would reach it.</summary>

@@ -15,6 +15,7 @@ internal static class Hud
     public static InGame Add(SceneObject parent, SceneObject wallets, PlayerActor miner)
     {
         var hud = parent.AddCanvas("HUD", UiOrder.Hud);
+        hud.Add(new FocusScope { WaitsForKey = true });
         hud.Put(wallets, Anchor.TopRight, 6 - Margin, -Margin);
 
         var card = hud.AddRect("Level card", Place.At(Anchor.TopLeft, Margin, -Margin, CardWidth, 0)).AsPanel(22);

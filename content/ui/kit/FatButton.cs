@@ -76,6 +76,7 @@ internal sealed class FatButton : Component
     public FatButton GreyUnless(Func<bool> isOfUse)
     {
         var usual = Color;
+        Button.IsOfUse = isOfUse;
         Object.Presents(() => Color = isOfUse() ? usual : UiColors.Muted);
         return this;
     }

@@ -16,6 +16,7 @@ internal sealed record StagePanel(
     public static StagePanel Add(SceneObject stage, Func<Landmarks> landmarks)
     {
         var canvas = stage.AddCanvas("Stage panel", UiOrder.StagePanel, CanvasSpace.Pinned, Vector3.Zero);
+        canvas.Add(new FocusScope());
         canvas.Deactivate();
         var bubble = canvas.AddRect("Bubble", Place.Square(0)).PopsIn(from: 0.7f);
 

@@ -53,7 +53,8 @@ internal static class ShopWindow
     {
         var (slot, cell, tag) = ItemViews.NewCard(CardHeight, hasPrice: true);
         AddCraftCost(cell.Face, slot);
-        tag.Object.Presents(() => tag.Color = counter.Covers(slot.GetItem().Price.Price) ? Palette.Green : UiColors.Muted);
+        cell.Button.IsOfUse = () => counter.Covers(slot.GetItem().Price.Price);
+        tag.Object.Presents(() => tag.Color = cell.Button.IsOfUse() ? Palette.Green : UiColors.Muted);
         return slot;
     }
 

@@ -57,6 +57,9 @@ internal sealed class ValueCounter : Component
         }
     }
 
+    /// <summary>After every payment, so that a window can move the keys off what was just bought.</summary>
+    public event Action? Spent;
+
     /// <summary>There is no lower bound: the caller checks the balance first.</summary>
     public void Remove(DataProvider.Keys key, int amount)
     {
@@ -65,6 +68,8 @@ internal sealed class ValueCounter : Component
             if (wallet.Key == key)
                 wallet.Remove(amount);
         }
+
+        Spent?.Invoke();
     }
 
     public void Save()

@@ -30,6 +30,12 @@ public class Button : Control
     /// <summary>Its key works while the button is the frontmost one with that key that a click could reach.</summary>
     public Shortcut Shortcut { get; set; }
 
+    /// <summary>
+    /// Whether a press would do something now, for a button that stays pressable while it would not. The keys' focus
+    /// starts on one that would. Unset, it always would.
+    /// </summary>
+    public Func<bool>? IsOfUse { get; set; }
+
     /// <summary>Dresses the button for a state, when it is first drawn and whenever the state changes.</summary>
     public Action<ButtonState>? Look { get; init; }
 

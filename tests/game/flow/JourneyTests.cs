@@ -98,6 +98,34 @@ public sealed class JourneyTests
     }
 
     [Fact]
+    public void Tab_goes_round_the_open_stages_of_the_map_past_what_the_arrows_steer_to_and_Enter_plays_the_chosen_one()
+    {
+        var game = TestGame.OnMap(() => Saved.Write(Keys._level, 3));
+        var map = game.Find<GlobalMapController>();
+        var stages = map._stages;
+        game.Seconds(1);
+        Assert.Equal(stages[3]._buttonBehavior.Object, game.Runtime.Ui.Focused?.Object);
+
+        // The arrows still scroll the map as the stick does, and the ring goes with the panel that they bring up.
+        float x = map._target.Position.X;
+        game.HoldKeys(Key.Left).Until(() => !stages[3]._canvas.IsActive).Until(() => stages[2]._canvas.IsActive).HoldKeys();
+        Assert.True(map._target.Position.X > x);
+        Assert.Equal(stages[2]._buttonBehavior.Object, game.Runtime.Ui.Focused?.Object);
+
+        // From there Tab goes on, round past the newest, and Shift+Tab back.
+        game.TapKey(Key.Tab).TapKey(Key.Tab);
+        game.Runtime.Input.PressKey(Key.Shift);
+        game.TapKey(Key.Tab).TapKey(Key.Tab);
+        game.Runtime.Input.ReleaseKey(Key.Shift);
+        game.TapKey(Key.Tab).TapKey(Key.Tab).Seconds(1);
+
+        Assert.Equal([stages[0]], stages.Where(stage => stage._canvas.IsActive));
+        Assert.Equal(stages[0]._buttonBehavior.Object, game.Runtime.Ui.Focused?.Object);
+        game.TapKey(Key.Enter).UntilScene("gameplay");
+        Assert.Equal(0, Saved.Read<int>(Keys._pickedLevel));
+    }
+
+    [Fact]
     public void Keys_press_the_confirm_and_close_buttons_of_the_topmost_window_only()
     {
         var game = TestGame.OnMap();

@@ -75,6 +75,33 @@ public sealed class FocusTests
         Assert.Equal(["Top middle", "Top right", "Low left", "Low middle", "Low right", "Top left"], visited);
     }
 
+    /// <param name="keys">
+    /// The presses (+) and releases (-) of Shift and Tab, and the frames (|), in the order in which the system reports
+    /// them; ^ marks a press with which the system saw Shift down.
+    /// </param>
+    /// <param name="focused">Where the focus goes from the confirm button.</param>
+    [Theory]
+    [InlineData("Shift+ | Tab+ Shift- Tab- |", "Cell 5")]
+    [InlineData("Shift+ Shift- Tab+ Tab- |", "Close")]
+    [InlineData("Tab+^ Tab- |", "Cell 5")]
+    [InlineData("Tab+ Tab- Shift+ Tab+ Tab- Shift- |", "Confirm")]
+    public void Tab_goes_back_when_Shift_was_down_at_its_own_press_whichever_frame_each_falls_in(string keys, string focused)
+    {
+        _host.Frames();
+        foreach (string step in keys.Split(' '))
+        {
+            var key = step.StartsWith("Tab", StringComparison.Ordinal) ? Key.Tab : Key.Shift;
+            if (step == "|")
+                _host.Frames();
+            else if (step.Contains('+'))
+                _host.Runtime.Input.PressKey(key, isShifted: step.EndsWith('^'));
+            else
+                _host.Runtime.Input.ReleaseKey(key);
+        }
+
+        Assert.Equal(focused, Focused);
+    }
+
     [Theory]
     [InlineData(0, Key.Right, 1)]
     [InlineData(2, Key.Left, 1)]
@@ -91,6 +118,25 @@ public sealed class FocusTests
         _host.TapKey(arrow);
 
         Assert.Equal(stops[to].Object.Name, Focused);
+    }
+
+    [Fact]
+    public void The_arrows_are_a_stick_s_while_it_responds_and_Tab_moves_the_focus_all_the_same()
+    {
+        var area = _host.Root.AddChild("stick").Add(new Canvas { Order = -1 }).Object.AddChild("area").Add(UiRect.Filling());
+        var knob = AddRect(area.Object, "knob", new UiRect());
+        var rect = knob.Get<UiRect>();
+        var stick = area.Object.Add(new Joystick { Base = rect, Knob = rect, Radius = 70, DeadZone = 0 });
+        _host.Click("Cell 0");
+
+        _host.TapKey(Key.Right);
+        Assert.Equal("Cell 0", Focused);
+        Tab();
+        Assert.Equal("Cell 1", Focused);
+
+        stick.Interactable = false;
+        _host.TapKey(Key.Right);
+        Assert.Equal("Cell 2", Focused);
     }
 
     [Fact]
