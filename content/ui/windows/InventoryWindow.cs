@@ -68,7 +68,7 @@ internal static class InventoryWindow
         var total = row.AddImage($"Total {type}", Plates.Pill, Place.Cell(TotalPitch - 5, 40), UiColors.Well).Object;
         total.AddIcon(StatLines.IconOf(type), Place.Left(4, 0, 30, 30));
         var sum = total.AddText("", TextSizes.Tiny, Place.Fill(34, 0, 6, 0));
-        total.Presents(() => sum.Text = $"+{inventory.GetStat(type):0.##}");
+        total.Presents(() => sum.Text = $"+{Hud.Amount(inventory.GetStat(type))}");
         return total;
     }
 
