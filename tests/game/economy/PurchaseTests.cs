@@ -279,7 +279,8 @@ public sealed class PurchaseTests
         game.DropIntoFirstRow();
         game.HoldStick(Steer.Left).Until(() => reward.IsOpen).ReleaseStick();
         Assert.Empty(((string[])[item.Title!, reward._ownedNote, reward._knownRibbon]).Except(game.VisibleTexts));
-        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("Blueprint") || text.Contains("forge") || text.Contains("find"));
+        Assert.DoesNotContain(
+            game.VisibleTexts, text => text.Contains("Blueprint") || text.Contains("forge") || text == reward._newRibbon);
         game.Press(reward._collectButton);
 
         Assert.Equal((false, true), (game.State._tutorialCanvas!.IsActive, game.CanSteer));
