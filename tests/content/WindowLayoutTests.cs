@@ -233,6 +233,32 @@ public sealed class WindowLayoutTests
         Assert.Throws<InvalidOperationException>(() => board.NewRow(TargetType.gem));
     }
 
+    /// <summary>Above, beside, below and deep under the forge: the arrow or the sign shows, never one over the other.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_craft_arrow_shows_until_the_forge_sign_is_in_view_and_never_covers_it(int width, int height)
+    {
+        using var host = Returning(width, height);
+        host.Runtime.Scenes.Load(1);
+        host.Until(() => host.CanClick("Start")).Frames().Click("Start").Seconds(1);
+        host.Find<PlayGameState>().EnableCraftTutorial(true);
+        var (miner, forge) = (host.Find<PlayerActor>().Object, host.Find<CraftInteractive>().Object.Position);
+        var badge = Named(host.Find<PlayGameState>()._arrow!, "Badge");
+
+        foreach (var (x, y) in ((int, int)[])[(1, 5), (-1, 5), (3, 4), (5, 0), (-6, 1), (2, -5), (0, -10)])
+        {
+            miner.Position = forge + new Vector3(x, y, 0);
+            var screen = host.Seconds(2).Runtime.ScreenSize;
+            var signs = host.Runtime.Ui.LayOut().Select(node => node.Rect)
+                .Where(rect => rect.Object.Find<Label>()?.Text == "CRAFT" && BoxOf(rect) is var (min, max)
+                    && Vector2.LessThanAll(min, screen) && Vector2.LessThanAll(Vector2.Zero, max))
+                .ToList();
+            bool isShown = badge.Object.IsActiveInScene;
+            Assert.True(isShown || signs.Count > 0, $"Neither the sign nor the arrow shows from {x}, {y}.");
+            Assert.False(isShown && signs.Any(sign => Overlap(badge, sign)), $"The arrow covers the sign from {x}, {y}.");
+        }
+    }
+
     /// <summary>The three window shapes that the game is made for.</summary>
     public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 540, 960 } };
 
