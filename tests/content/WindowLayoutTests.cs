@@ -2,6 +2,9 @@ namespace Underlode.Content.Tests;
 
 public sealed class WindowLayoutTests
 {
+    /// <summary>The fewest pixels between a window's edge and a bubble or label that stands near it.</summary>
+    private const float EdgeGap = 4;
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void Every_window_fits_the_screen_and_only_its_own_buttons_can_be_clicked(int width, int height)
@@ -106,9 +109,10 @@ public sealed class WindowLayoutTests
             }
         }
 
+        // Clear of the edges by a few pixels, so that it does not seem to touch them.
         bool IsOnScreen((Vector2 Min, Vector2 Max) box) =>
-            Vector2.LessThanOrEqualAll(-Vector2.One, box.Min)
-            && Vector2.LessThanOrEqualAll(box.Max, new Vector2(width, height) + Vector2.One);
+            Vector2.LessThanOrEqualAll(new Vector2(EdgeGap), box.Min)
+            && Vector2.LessThanOrEqualAll(box.Max, new Vector2(width, height) - new Vector2(EdgeGap));
 
         // A stage is known by its number, by the padlock or star on its pad, and by the miner on the current one.
         IEnumerable<Mark> Marks(Stage stage)
