@@ -3,7 +3,10 @@ namespace Underlode.Content;
 /// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
 internal static class InventoryWindow
 {
-    /// <summary>The totals' words fill their label, so a gap keeps them off the first total, and the vibration switch off the last.</summary>
+    /// <summary>
+    /// The totals' words fill their label, so a gap keeps them off the first total, and the pitch keeps the last one off the
+    /// vibration switch.
+    /// </summary>
     private const float CardHeight = 190, TotalPitch = 86, TotalsLabel = 100, TotalsGap = 8;
     private const float SwitchWidth = 80, KnobSide = 30, KnobInset = 5, WordInset = 8;
 
