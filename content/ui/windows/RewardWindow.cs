@@ -24,7 +24,6 @@ internal static class RewardWindow
             _note = note,
             _ribbon = ribbon,
             _craftAdvice = CraftAdvice,
-            _heldNote = "You have this blueprint already, so it gives nothing new.",
             _ownedNote = "You have one already, so it gives nothing new.",
             _newRibbon = NewRibbon,
             _knownRibbon = "Yours already",

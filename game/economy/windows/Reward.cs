@@ -7,8 +7,8 @@ internal sealed class Reward : Window
     internal required ButtonBehavior _collectButton;
     internal required Label _title, _note, _ribbon;
 
-    /// <summary>What the note says of a new blueprint, of one that he holds already and of an item that he owns.</summary>
-    internal required string _craftAdvice, _heldNote, _ownedNote;
+    /// <summary>What the note says of a new blueprint, and of a find that he has already, as an item or a blueprint.</summary>
+    internal required string _craftAdvice, _ownedNote;
 
     /// <summary>What the ribbon says of a new find, and of one that he has already.</summary>
     internal required string _newRibbon, _knownRibbon;
@@ -29,7 +29,7 @@ internal sealed class Reward : Window
     {
         _image.Sprite = _imageBack.Sprite = isOwned ? item.Icon : item.Blueprint.Icon;
         _title.Text = isOwned ? $"{item.Title}" : $"{item.Title} Blueprint";
-        _note.Text = isOwned ? _ownedNote : isHeld ? _heldNote : _craftAdvice;
+        _note.Text = isOwned || isHeld ? _ownedNote : _craftAdvice;
         _ribbon.Text = isOwned || isHeld ? _knownRibbon : _newRibbon;
     }
 }

@@ -302,7 +302,7 @@ public sealed class PurchaseTests
         var reward = game.Windows._reward;
         game.DropIntoFirstRow();
         game.HoldStick(Steer.Left).Until(() => reward.IsOpen).ReleaseStick();
-        Assert.Empty(((string[])[reward._knownRibbon, $"{item.Title} Blueprint", reward._heldNote]).Except(game.VisibleTexts));
+        Assert.Empty(((string[])[reward._knownRibbon, $"{item.Title} Blueprint", reward._ownedNote]).Except(game.VisibleTexts));
         Assert.DoesNotContain(game.VisibleTexts, text => text == found._newRibbon || text.Contains("forge"));
         game.Press(reward._collectButton);
 
