@@ -1,14 +1,17 @@
 namespace Underlode.Content;
 
-/// <summary>The tutorial's field and its tips. Bedrock leaves one way through, and each tip ends at a corner of it.</summary>
+/// <summary>
+/// The tutorial's field and its tips. Bedrock leaves one way through, and each tip ends at a corner of it, where the next
+/// one starts.
+/// </summary>
 internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stages)
 {
     private static readonly Tip[] Tips =
     [
         new("Dig down! Hold S or the down arrow key, or drag down with the mouse.", "Down", -Vector2.UnitY, new(7, 0), new(7, 5)),
-        new("Dig sideways! Hold D or the right arrow key, or drag right.", "Right", Vector2.UnitX, new(8, 5), new(13, 5)),
-        new("Fly! Hold W or the up arrow key, or drag up.", "Up", Vector2.UnitY, new(13, 4), new(13, 2)),
-        new("Collect every gem! Hold A or the left arrow key, or drag left.", "Left", -Vector2.UnitX, new(12, 2), new(9, 2)),
+        new("Dig sideways! Hold D or the right arrow key, or drag right.", "Right", Vector2.UnitX, new(7, 5), new(13, 5)),
+        new("Fly! Hold W or the up arrow key, or drag up.", "Up", Vector2.UnitY, new(13, 5), new(13, 2)),
+        new("Collect every gem! Hold A or the left arrow key, or drag left.", "Left", -Vector2.UnitX, new(13, 2), new(9, 2)),
     ];
 
     /// <summary>Places the field, and stands the miner on its start.</summary>
@@ -25,15 +28,20 @@ internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stage
             Array.ConvertAll(Tips, tip => new Tutorial.TutorialStage(
                 tip.Text,
                 tip.Trigger,
-                [AddArrow(root, tiles[tip.First], tip.Way), AddArrow(root, tiles[tip.Last], tip.Way)],
+                [AddArrow(root, tiles[tip.First], tip.Way, tiles[tip.Last]), AddArrow(root, tiles[tip.Last], tip.Way)],
                 tiles[tip.Last])));
     }
 
-    /// <summary>The arrow goes with its tile, before the miner steps under it.</summary>
-    private static SceneObject AddArrow(SceneObject level, Tile tile, Vector2 way)
+    /// <summary>
+    /// The arrow goes with its tile, before the miner steps under it, or with <paramref name="until"/>. The corner where the
+    /// last tip ended is dug by then, and its tile broke while he stood a tile short of it, under bedrock that stops him
+    /// from turning there: an arrow on the corner, shown until its own tip's tile breaks, tells him to step in first.
+    /// </summary>
+    private static SceneObject AddArrow(SceneObject level, Tile tile, Vector2 way, Tile? until = null)
     {
         var arrow = WorldUi.Arrow(level, tile.Object.Position, way);
-        arrow.Presents(() => arrow.IsActive = tile.GetHealth() > 0);
+        var shownWhile = until ?? tile;
+        arrow.Presents(() => arrow.IsActive = shownWhile.GetHealth() > 0);
         return arrow;
     }
 

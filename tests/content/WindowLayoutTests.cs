@@ -2,6 +2,9 @@ namespace Underlode.Content.Tests;
 
 public sealed class WindowLayoutTests
 {
+    /// <summary>The fewest pixels between a window's edge and a bubble or label that stands near it.</summary>
+    private const float EdgeGap = 4;
+
     [Theory]
     [MemberData(nameof(Shapes))]
     public void Every_window_fits_the_screen_and_only_its_own_buttons_can_be_clicked(int width, int height)
@@ -106,9 +109,10 @@ public sealed class WindowLayoutTests
             }
         }
 
+        // Clear of the edges by a few pixels, so that it does not seem to touch them.
         bool IsOnScreen((Vector2 Min, Vector2 Max) box) =>
-            Vector2.LessThanOrEqualAll(-Vector2.One, box.Min)
-            && Vector2.LessThanOrEqualAll(box.Max, new Vector2(width, height) + Vector2.One);
+            Vector2.LessThanOrEqualAll(new Vector2(EdgeGap), box.Min)
+            && Vector2.LessThanOrEqualAll(box.Max, new Vector2(width, height) - new Vector2(EdgeGap));
 
         // A stage is known by its number, by the padlock or star on its pad, and by the miner on the current one.
         IEnumerable<Mark> Marks(Stage stage)
@@ -235,6 +239,32 @@ public sealed class WindowLayoutTests
 
     private static readonly float[] Scale =
         [.. typeof(TextSizes).GetFields().Where(field => field.IsLiteral).Select(field => (float)field.GetRawConstantValue()!)];
+
+    /// <summary>Above, beside, below and deep under the forge: the arrow or the sign shows, never one over the other.</summary>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_craft_arrow_shows_until_the_forge_sign_is_in_view_and_never_covers_it(int width, int height)
+    {
+        using var host = Returning(width, height);
+        host.Runtime.Scenes.Load(1);
+        host.Until(() => host.CanClick("Start")).Frames().Click("Start").Seconds(1);
+        host.Find<PlayGameState>().EnableCraftTutorial(true);
+        var (miner, forge) = (host.Find<PlayerActor>().Object, host.Find<CraftInteractive>().Object.Position);
+        var badge = Named(host.Find<PlayGameState>()._arrow!, "Badge");
+
+        foreach (var (x, y) in ((int, int)[])[(1, 5), (-1, 5), (3, 4), (5, 0), (-6, 1), (2, -5), (0, -10)])
+        {
+            miner.Position = forge + new Vector3(x, y, 0);
+            var screen = host.Seconds(2).Runtime.ScreenSize;
+            var signs = host.Runtime.Ui.LayOut().Select(node => node.Rect)
+                .Where(rect => rect.Object.Find<Label>()?.Text == "CRAFT" && BoxOf(rect) is var (min, max)
+                    && Vector2.LessThanAll(min, screen) && Vector2.LessThanAll(Vector2.Zero, max))
+                .ToList();
+            bool isShown = badge.Object.IsActiveInScene;
+            Assert.True(isShown || signs.Count > 0, $"Neither the sign nor the arrow shows from {x}, {y}.");
+            Assert.False(isShown && signs.Any(sign => Overlap(badge, sign)), $"The arrow covers the sign from {x}, {y}.");
+        }
+    }
 
     /// <summary>The three window shapes that the game is made for.</summary>
     public static TheoryData<int, int> Shapes => new() { { 1280, 720 }, { 1920, 1080 }, { 540, 960 } };

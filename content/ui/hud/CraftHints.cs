@@ -6,9 +6,6 @@ internal static class CraftHints
     /// <summary>Far enough out that the arrow stands clear of the tiles next to the miner, which he may be digging.</summary>
     private const float Orbit = 150;
 
-    /// <summary>Nearer than this, in tiles, the forge is in plain view, and the arrow would only cover it and its sign.</summary>
-    private const float InView = 4.5f;
-
     /// <summary>How high above the forge its sign stands, in tiles, and how faint the notice grows over them.</summary>
     private const float SignHeight = 2.3f, FaintNotice = 0.15f;
 
@@ -30,7 +27,11 @@ internal static class CraftHints
         return hint;
     }
 
-    /// <summary>An arrow that circles the miner, on the side where the forge is, until the forge comes into view.</summary>
+    /// <summary>
+    /// An arrow that circles the miner, on the side where the forge is, until the forge's sign comes into view: then it would
+    /// only cover the sign or the forge. How near that is depends on the window's shape, and on whether he is above the forge
+    /// or beside it, so no one distance will do.
+    /// </summary>
     public static SceneObject AddArrow(SceneObject miner)
     {
         var canvas = miner.AddCanvas("Craft arrow", UiOrder.Signs, CanvasSpace.World);
@@ -46,7 +47,7 @@ internal static class CraftHints
         {
             var way = ((forge.Value ?? miner).Position - miner.Position).XY();
             float degrees = WorldUi.DegreesFromDown(way);
-            heading.Turned(degrees).IsActive = way.Length() > InView;
+            heading.Turned(degrees).IsActive = forge.Value is { } found && !IsInView(found.Position);
             badge.Turned(-degrees);
         });
         return canvas;
@@ -72,5 +73,18 @@ internal static class CraftHints
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the sign is on the screen, or within a tile of it. That tile keeps the arrow, which circles nearer the middle,
+    /// off the part of the sign, or of the forge below it, that shows at an edge.
+    /// </summary>
+    private static bool IsInView(Vector3 forge)
+    {
+        if (Runtime.Current.Graphics.MainCamera?.WorldToScreen(forge + new Vector3(0, SignHeight, 0)) is not var (pixel, perTile))
+            return false;
+
+        var margin = new Vector2(perTile);
+        return pixel == Vector2.Clamp(pixel, -margin, Runtime.Current.ScreenSize + margin);
     }
 }

@@ -69,7 +69,13 @@ internal static class Hud
     }
 
     /// <summary>His health as the heal window and the HUD write it.</summary>
-    public static string HealthText(PlayerActor miner) => $"{MathF.Max(miner.Health, 0):0.#} / {miner.MaxHealth:0.#}";
+    public static string HealthText(PlayerActor miner) => $"{Amount(MathF.Max(miner.Health, 0))} / {Amount(miner.MaxHealth)}";
+
+    /// <summary>
+    /// Health and the stats that add to it, as every label writes them. Upgrades and items move them in quarters, so two
+    /// decimals show each value whole: 2.25, 4.5, 1.
+    /// </summary>
+    public static string Amount(float value) => $"{value:0.##}";
 
     private static void AddHealth(SceneObject card, PlayerActor miner)
     {

@@ -44,9 +44,12 @@ internal sealed record Modal(SceneObject Root, SceneObject Backdrop, SceneObject
 
     public Modal Titled(string title)
     {
-        Ribbon.AddCaption(title, TextSizes.Title, Place.Fill(14, 0, 14, 0));
+        AddTitle(title);
         return this;
     }
+
+    /// <summary>The ribbon's title, for a window that says another one for another case.</summary>
+    public Label AddTitle(string title) => Ribbon.AddCaption(title, TextSizes.Title, Place.Fill(14, 0, 14, 0));
 
     /// <summary>It stays below the panel's top edge, so that it covers none of the wallets on the screen's top.</summary>
     public ButtonBehavior AddClose() => FatButton.WithIcon(

@@ -30,6 +30,9 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
     /// <summary>What the ribbon needs above the bubble, and a margin, to stay on the screen.</summary>
     private const float TopRoom = 62;
 
+    /// <summary>What the bubble keeps clear of the screen's other edges, so that it never seems to touch or leave them.</summary>
+    private const float EdgeRoom = 8;
+
     /// <summary>How far the ribbon stands out over the bubble's top.</summary>
     private const float RibbonRise = 44;
 
@@ -214,9 +217,9 @@ internal sealed class BubblePlaces(SceneObject pin, Vector2 size, float tip, Fun
 
     private bool Fits(BubbleSpot spot) =>
         ScreenOf(pin.Position) is { } tipAt
-        && tipAt.Y + spot.Place.Offset.Y >= 0
+        && tipAt.Y + spot.Place.Offset.Y >= EdgeRoom
         && tipAt.Y + spot.Place.Offset.Y + spot.Place.Size.Y + TopRoom * spot.Scale <= ScreenSize().Y
-        && MathF.Abs(tipAt.X + spot.Place.Offset.X - ScreenSize().X / 2) + spot.Place.Size.X / 2 <= ScreenSize().X / 2;
+        && MathF.Abs(tipAt.X + spot.Place.Offset.X - ScreenSize().X / 2) + spot.Place.Size.X / 2 <= ScreenSize().X / 2 - EdgeRoom;
 
     /// <summary>In interface units from the pin, as its canvas lays it out.</summary>
     private Vector2? FromPin(Vector3 point) => ScreenOf(point) - ScreenOf(pin.Position);

@@ -3,7 +3,11 @@ namespace Underlode.Content;
 /// <summary>Every item of the game, slot by slot. Each tab shows what its slot has equipped.</summary>
 internal static class InventoryWindow
 {
-    private const float CardHeight = 190, TotalPitch = 88, TotalsLabel = 100;
+    /// <summary>
+    /// The totals' words fill their label, so a gap keeps them off the first total, and the pitch keeps the last one off the
+    /// vibration switch.
+    /// </summary>
+    private const float CardHeight = 190, TotalPitch = 86, TotalsLabel = 100, TotalsGap = 8;
     private const float SwitchWidth = 80, KnobSide = 30, KnobInset = 5, WordInset = 8;
 
     public static InventoryCanvas Add(SceneObject parent, Inventory inventory)
@@ -19,7 +23,7 @@ internal static class InventoryWindow
         // What the worn items add, on top of the coach's upgrades, which the upgrade window shows.
         var foot = window.Panel.AddRect("Foot", stack.Across(44));
         foot.AddText("Gear only:", TextSizes.Small, Place.Left(4, 0, TotalsLabel, 40), Anchor.Left);
-        var totals = foot.AddRow("Totals", Place.Left(TotalsLabel, 0, 4 * TotalPitch, 44), TotalPitch);
+        var totals = foot.AddRow("Totals", Place.Left(TotalsLabel + TotalsGap, 0, 4 * TotalPitch, 44), TotalPitch);
         var total = Enum.GetValues<StatType>().ToDictionary(type => type, type => AddTotal(totals, inventory, type));
         total[StatType.weaponDamage].Deactivate();
 
@@ -68,7 +72,7 @@ internal static class InventoryWindow
         var total = row.AddImage($"Total {type}", Plates.Pill, Place.Cell(TotalPitch - 5, 40), UiColors.Well).Object;
         total.AddIcon(StatLines.IconOf(type), Place.Left(4, 0, 30, 30));
         var sum = total.AddText("", TextSizes.Tiny, Place.Fill(34, 0, 6, 0));
-        total.Presents(() => sum.Text = $"+{inventory.GetStat(type):0.##}");
+        total.Presents(() => sum.Text = $"+{Hud.Amount(inventory.GetStat(type))}");
         return total;
     }
 

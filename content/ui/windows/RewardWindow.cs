@@ -4,11 +4,12 @@ namespace Underlode.Content;
 internal static class RewardWindow
 {
     private const float PrizeSide = 190, GlorySide = 330;
-    private const string CraftAdvice = "Craft it at the forge on the surface.";
+    private const string CraftAdvice = "Craft it at the forge on the surface.", NewRibbon = "What a find!";
 
     public static Reward Add(SceneObject parent)
     {
-        var window = Modal.Add(parent, "Reward window", UiOrder.Reward, 540, 560, Palette.Purple).Titled("What a find!");
+        var window = Modal.Add(parent, "Reward window", UiOrder.Reward, 540, 560, Palette.Purple);
+        var ribbon = window.AddTitle(NewRibbon);
         // The beams reach up behind the ribbon and down behind the title.
         var stack = window.Stacked(top: 33);
         var prize = window.Panel.AddGlory(stack.Next(GlorySide, GlorySide, gap: -15), Palette.Gold)
@@ -21,8 +22,11 @@ internal static class RewardWindow
             _image = prize.AddIcon(null, Place.Fill()),
             _title = title,
             _note = note,
+            _ribbon = ribbon,
             _craftAdvice = CraftAdvice,
             _ownedNote = "You have one already, so it gives nothing new.",
+            _newRibbon = NewRibbon,
+            _knownRibbon = "Yours already",
             _collectButton = window.AddConfirm("Collect").Behavior,
         });
     }

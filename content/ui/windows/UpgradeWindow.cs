@@ -44,7 +44,8 @@ internal static class UpgradeWindow
             "Plate", Plates.Shaded(14), Place.Left(Margin, 0, PlateSide, PlateSide), Color.Lerp(color, Color.White, 0.6f));
         plate.Object.AddIcon(StatLines.IconOf(tuning.Stat), Place.Fill(9));
         card.AddText(name, TextSizes.Heading, Place.At(Anchor.TopLeft, TextLeft, -6, 120, 36), Anchor.Left);
-        card.AddNote($"{gain} (+{tuning.Bonus})", TextSizes.Small, Place.Left(TextLeft, -1, TextWidth, 26), Anchor.Left);
+        var note = $"{gain} (+{Hud.Amount(tuning.Bonus)})";
+        card.AddNote(note, TextSizes.Small, Place.Left(TextLeft, -1, TextWidth, 26), Anchor.Left);
         var bar = card.AddBar(Place.At(Anchor.BottomLeft, TextLeft, 11, TextWidth, 22), color, Palette.Ink);
         var buy = FatButton.Add(card, $"Buy {name}", Place.Right(-Margin, 0, BuyWidth, BuyHeight), Palette.Green);
 

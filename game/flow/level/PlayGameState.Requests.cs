@@ -52,11 +52,14 @@ internal sealed partial class PlayGameState
     public void OpenInventory() => OpenMenu(_viewport.GetInventoryCanvas);
 
     /// <summary>Shows a blueprint that was found. The player has it once he collects it from the window.</summary>
-    /// <remarks>A chest of a replayed stage may hold an item that he owns already: it gives nothing, and says so.</remarks>
+    /// <remarks>
+    /// A chest of a replayed stage may hold an item that he owns already: it gives nothing, and says so. One whose blueprint
+    /// he holds says so too; adding that blueprint again changes nothing.
+    /// </remarks>
     public void AddReward(Item item)
     {
         var reward = _viewport.GetReward;
-        bool isOwned = _inventory.IsOpened(item);
+        bool isOwned = _inventory.IsOpened(item), isHeld = !isOwned && _inventory.Contains(item);
         reward.OnOpen(() =>
         {
             reward.OnClose(null);
@@ -67,7 +70,7 @@ internal sealed partial class PlayGameState
             _inventory.AddBlueprint(item);
             EnableCraftTutorial(Runtime.Preferences.Get(PreferenceKeys.CraftTutorial) == 0);
         });
-        reward.SetItem(item, isOwned);
+        reward.SetItem(item, isOwned, isHeld);
         DisableControl();
     }
 

@@ -316,12 +316,36 @@ public sealed class PurchaseTests
 
         game.DropIntoFirstRow();
         game.HoldStick(Steer.Left).Until(() => reward.IsOpen).ReleaseStick();
-        Assert.Equal([item.Title!, reward._ownedNote], game.VisibleTexts.Intersect([item.Title!, reward._ownedNote]));
-        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("Blueprint") || text.Contains("forge"));
+        Assert.Empty(((string[])[item.Title!, reward._ownedNote, reward._knownRibbon]).Except(game.VisibleTexts));
+        Assert.DoesNotContain(
+            game.VisibleTexts, text => text.Contains("Blueprint") || text.Contains("forge") || text == reward._newRibbon);
         game.Press(reward._collectButton);
 
         Assert.Equal((false, true), (game.State._tutorialCanvas!.IsActive, game.CanSteer));
         Assert.Empty(game.Inventory.GetBlueprints(pick));
+    }
+
+    [Fact]
+    public void A_chest_found_again_on_a_replay_says_that_he_holds_its_blueprint_and_adds_no_copy()
+    {
+        string map = Maps.WithRow("...$ ...");
+        var first = TestGame.InLevel(map);
+        var (item, found) = (first.ItemOf(pick, 1), first.Windows._reward);
+        first.DropIntoFirstRow();
+        first.HoldStick(Steer.Left).Until(() => found.IsOpen).ReleaseStick();
+        Assert.Empty(((string[])[found._newRibbon, $"{item.Title} Blueprint", found._craftAdvice]).Except(first.VisibleTexts));
+        first.Press(found._collectButton);
+
+        var game = TestGame.InLevel(map, preferences: first.Preferences);
+        var reward = game.Windows._reward;
+        game.DropIntoFirstRow();
+        game.HoldStick(Steer.Left).Until(() => reward.IsOpen).ReleaseStick();
+        Assert.Empty(((string[])[reward._knownRibbon, $"{item.Title} Blueprint", reward._ownedNote]).Except(game.VisibleTexts));
+        Assert.DoesNotContain(game.VisibleTexts, text => text == found._newRibbon || text.Contains("forge"));
+        game.Press(reward._collectButton);
+
+        Assert.Equal([item.Id], Saved.Read<List<int>>(Keys._pickBlueprint));
+        Assert.True(game.CanSteer);
     }
 
     private static TestGame WithWallets(params int[] balances) => TestGame.InLevel(Maps.TwoGemsDown, () =>

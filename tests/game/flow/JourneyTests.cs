@@ -3,6 +3,8 @@ namespace Underlode.Game.Tests;
 /// <summary>The ways between the scenes: first run, tutorial, world map and the two loaders.</summary>
 public sealed class JourneyTests
 {
+    private const float CloseToAnArrow = 0.2f;
+
     [Fact]
     public void A_new_player_follows_the_tips_to_level_one_in_one_session()
     {
@@ -28,6 +30,46 @@ public sealed class JourneyTests
         Assert.Equal(1, game.Preferences.GetInt("SessionCountKey"));
         Assert.True(game.Preferences.HasKey("LevelTheme"));
         Assert.Equal("GlobalMap", game.Restart().Seconds(3).SceneName);
+    }
+
+    /// <summary>
+    /// A tip changes when its last tile breaks, with the miner a tile short of the corner. One who lets go then, or a
+    /// moment later, and steers toward each arrow in turn gets round every corner, up the shaft included.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 0.1f)]
+    [InlineData(540, 960, 0.6f)]
+    public void A_new_player_who_drags_toward_the_arrows_wins_the_tutorial(int width, int height, float lettingGo)
+    {
+        var game = TestGame.Start();
+        game.Runtime.ScreenSize = new(width, height);
+        game.UntilScene("Tutorial");
+        game.StartLevel();
+
+        foreach (var stage in game.Find<Tutorial>()._tutorialStages)
+        {
+            int next = 0;
+            game.Until(() =>
+            {
+                var way = stage.Arrows[next].Position.XY() - game.Miner.Object.Position.XY();
+                next += way.Length() < CloseToAnArrow && next < stage.Arrows.Length - 1 ? 1 : 0;
+                game.HoldStick(Vector2.Normalize(way));
+                return stage.TargetTile.GetHealth() <= 0;
+            }, within: 15, what: $"the tile of \"{stage.TipText}\"");
+            game.Seconds(lettingGo).ReleaseStick();
+        }
+
+        // Unless he went on, the last gem shows a tile away.
+        game.Until(() =>
+        {
+            if (game.CanSteer)
+                game.HoldStick(Steer.Left);
+            return game.Windows._win.IsOpen;
+        });
+        game.Press(game.Windows._win._nextButton);
     }
 
     [Fact]

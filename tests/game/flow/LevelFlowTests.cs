@@ -101,6 +101,17 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_revive_writes_his_health_in_the_quarters_that_upgrades_give()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () => Saved.Write<int[]>(Keys._updrages, [1, 0, 0, 0]));
+
+        game.Miner.OnDamage(game.Miner.Health);
+        game.Press(game.Windows._lose._buttonBehavior);
+
+        Assert.True(game.Shows("2.25 / 4.5"), string.Join(" | ", game.VisibleTexts));
+    }
+
+    [Fact]
     public void A_heal_in_the_frame_of_the_last_blow_neither_hides_the_death_nor_is_paid_for()
     {
         var game = TestGame.InLevel(Maps.TwoGemsDown, () => Saved.Write(Keys._gems, Tuning.HealPrice));
