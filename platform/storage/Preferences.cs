@@ -1,8 +1,9 @@
 namespace Underlode.Platform;
 
 /// <summary>
-/// The player's stored values. A key holds an integer or a string. One found holding the other was damaged on disk, since
-/// the game never changes the type of a key: it is taken from the backup where that holds the right type, or else dropped.
+/// The player's stored values. A key holds an integer or a string. One found holding the other, or a value of any other
+/// JSON kind, was damaged on disk, since the game never changes the type of a key: it is taken from the backup where that
+/// holds the right type, or else dropped.
 /// </summary>
 public sealed class Preferences : IDisposable
 {

@@ -97,9 +97,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"gems\": 2, \"item")]
     [InlineData("[1]")]
-    [InlineData("{\"gems\": 99999999999}")]
-    [InlineData("{\"gems\": null}")]
-    [InlineData("{\"item\": \"\\ud800\"}")]
+    [InlineData("\"gems\"")]
     public void A_damaged_file_is_set_aside_and_the_backup_takes_over(string damaged)
     {
         Store(1);
@@ -113,6 +111,52 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((3, "3"), Stored());
         Assert.Equal([damaged], FilesSetAside);
         Assert.Contains(_log, line => line.Contains("Restored"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[500]")]
+    [InlineData("{}")]
+    [InlineData("true")]
+    [InlineData("5.5")]
+    [InlineData("99999999999")]
+    [InlineData("\"\\ud800\"")]
+    public void A_value_of_a_kind_that_no_key_holds_is_one_damaged_value_and_the_log_names_it(string value)
+    {
+        foreach (var hasBackup in new[] { true, false })
+        {
+            File.WriteAllText(BackupFile, """{"gems": 4, "Name": "Ann"}""");
+            if (!hasBackup)
+                File.Delete(BackupFile);
+
+            var damaged = $$"""{"gems": {{value}}, "Name": {{value}}, "item": "2", "other": {{value}}}""";
+            File.WriteAllText(MainFile, damaged);
+            using (var preferences = Open())
+            {
+                Assert.Equal(
+                    hasBackup ? (4, "Ann", "2") : (0, "", "2"),
+                    (preferences.GetInt("gems"), preferences.GetString("Name"), preferences.GetString("item")));
+                Buy(preferences, 5);
+            }
+
+            var from = hasBackup ? "From the backup" : "Back to the default";
+            Assert.Equal(
+                [
+                    $"Dropped the saved gems, which is not an integer. {from}",
+                    $"Dropped the saved Name, which is not a text. {from}",
+                ],
+                _log.Take(2));
+            Assert.Equal([damaged], FilesSetAside);
+
+            // A key that nothing read keeps what it held.
+            using (var reopened = Open())
+                Assert.Equal((5, hasBackup ? "Ann" : ""), (reopened.GetInt("gems"), reopened.GetString("Name")));
+
+            Assert.Contains($"\"other\": {value}", File.ReadAllText(MainFile));
+
+            Array.ForEach(Directory.GetFiles(_folder, "*.json"), File.Delete);
+            _log.Clear();
+        }
     }
 
     [Fact]
