@@ -386,10 +386,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("socket at the lock")]
     [InlineData("link to nothing at the first name to set aside")]
     [InlineData("folder at the first name to set aside")]
+    [InlineData("link to a folder at the file")]
+    [InlineData("link to a folder at the backup")]
+    [InlineData("link to a folder at the lock")]
     public void Nothing_that_stands_at_one_of_the_store_s_names_stops_saving_or_the_lock(string plant)
     {
         Store(1);
         var (kind, name) = (plant.Split(' ')[0], plant.Split(" at the ")[1]);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "kept"), "kept");
         var path = Path.Combine(_folder, name switch
         {
             "backup" => "preferences.backup.json",
@@ -406,7 +411,7 @@ public sealed class PreferencesTests : IDisposable
         else if (kind == "socket")
             new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified).Bind(new UnixDomainSocketEndPoint(path));
         else
-            File.CreateSymbolicLink(path, Path.Combine(_folder, "nothing"));
+            File.CreateSymbolicLink(path, plant.StartsWith("link to a folder") ? elsewhere : Path.Combine(_folder, "nothing"));
 
         using (var preferences = Open())
         {
@@ -417,6 +422,7 @@ public sealed class PreferencesTests : IDisposable
         Store(3);
         Assert.Equal((3, "3"), Stored());
         Assert.False(File.Exists(Path.Combine(_folder, "preferences.tmp")));
+        Assert.Equal(["kept"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
     }
 
     [Theory]
