@@ -173,6 +173,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(_log, line => line.Contains("afresh"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_could_not_be_read_beside_a_sound_file_is_set_aside_and_not_overwritten(bool isDamaged)
+    {
+        Store(1);
+        File.WriteAllText(BackupFile, isDamaged ? "damaged" : """{"gems": 7}""");
+        var before = File.ReadAllText(BackupFile);
+        using (var preferences = Open(isDamaged ? null : new UnreadableDisk(BackupFile)))
+        {
+            Assert.Equal((1, "1"), (preferences.GetInt("gems"), preferences.GetString("item")));
+            Buy(preferences, 2);
+            Assert.False(preferences.HasStoppedStoring);
+        }
+
+        Assert.Equal((2, "2"), Stored());
+        Assert.Equal([before], FilesSetAside);
+        Assert.Contains("\"1\"", File.ReadAllText(BackupFile));
+    }
+
     [Fact]
     public void A_damaged_file_that_could_not_be_set_aside_at_once_is_still_not_overwritten()
     {
