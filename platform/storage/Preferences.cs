@@ -39,6 +39,12 @@ public sealed class Preferences : IDisposable
     /// </summary>
     public bool HasStoppedStoring => _file?.StopReason is not null;
 
+    /// <summary>
+    /// Whether progress is not being stored now, whatever the cause: this session has stopped storing, or its last save
+    /// failed and waits for a retry. It holds until a save lands again.
+    /// </summary>
+    public bool IsNotStoring => HasStoppedStoring || _writer?.IsFailing == true;
+
     /// <summary>Opens the preferences kept in a folder. A damaged file or an unwritable folder is logged, never raised.</summary>
     /// <param name="folder">Created when missing.</param>
     /// <param name="log">Also called from the thread that writes.</param>

@@ -94,6 +94,34 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a disk that stays full")]
+    [InlineData("a save past the largest that is read")]
+    [InlineData("a file where the folder should be")]
+    public void While_saves_keep_failing_it_says_so_until_one_lands(string cause)
+    {
+        const int Largest = 256;
+        var disk = new FailingDisk { StepsLeft = cause.Contains("disk") ? 0 : int.MaxValue };
+        var folder = cause.Contains("folder") ? Path.Combine(MainFile, "below") : _folder;
+        if (cause.Contains("folder"))
+            File.WriteAllText(MainFile, "");
+
+        using var preferences = new Preferences(
+            new PreferencesFile(folder, disk, _log.Enqueue, Largest), _log.Enqueue, TimeSpan.FromMilliseconds(1));
+        preferences.SetString("item", new string('x', cause.Contains("largest") ? Largest : 1));
+        preferences.Commit();
+        WaitUntil(() => preferences.IsNotStoring);
+
+        Assert.False(preferences.HasStoppedStoring);
+        disk.StepsLeft = int.MaxValue;
+        File.Delete(MainFile);
+        preferences.SetString("item", "x");
+        preferences.Commit();
+
+        WaitUntil(() => !preferences.IsNotStoring);
+        Assert.Equal("{\n  \"item\": \"x\"\n}", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"gems\": 2, \"item")]
     [InlineData("[1]")]
