@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Underlode.Desktop;
 
@@ -27,6 +29,40 @@ internal sealed class LineLog : IDisposable
         _thread.Start();
     }
 
+    /// <summary>
+    /// A log on standard output or standard error. The console's own streams share one lock, so that a pipe that nobody reads
+    /// behind one would hold up the other, and whatever writes to it: on Unix each log writes to its descriptor itself.
+    /// </summary>
+    /// <param name="descriptor">1 for standard output, 2 for standard error.</param>
+    /// <param name="console">The console's stream, which Windows uses.</param>
+    public static LineLog Standard(int descriptor, Func<Stream> console)
+    {
+        if (OperatingSystem.IsWindows())
+            return new LineLog(console());
+
+        try
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: false);
+            return new LineLog(new FileStream(handle, FileAccess.Write, bufferSize: 0));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // Closed before the game began: every line is dropped.
+            return new LineLog(Stream.Null);
+        }
+    }
+
+    /// <summary>Closes logs side by side, so that all of them together wait no longer than one.</summary>
+    public static void Close(params ReadOnlySpan<LineLog> logs)
+    {
+        foreach (var log in logs)
+            log.BeginClosing();
+
+        var clock = Stopwatch.StartNew();
+        foreach (var log in logs)
+            log._thread.Join(TimeSpan.FromTicks(Math.Max(0, (ClosingPatience - clock.Elapsed).Ticks)));
+    }
+
     /// <summary>Never waits, and never throws.</summary>
     public void Write(string line)
     {
@@ -40,15 +76,15 @@ internal sealed class LineLog : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Close(this);
+
+    private void BeginClosing()
     {
         lock (_gate)
         {
             _closing = true;
             Monitor.Pulse(_gate);
         }
-
-        _thread.Join(ClosingPatience);
     }
 
     private void Run()

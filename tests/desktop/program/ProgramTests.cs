@@ -162,6 +162,35 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_behind_a_full_error_stream_still_ends()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var first = new RunningGame(_home);
+        var window = first.Window;
+
+        using var second = RunningGame.BehindAFullPipe(_home, 2);
+
+        // Its one line waits in the pipe, and is dropped.
+        Assert.Equal(1, second.WaitForExit());
+        window.Close();
+        Assert.Equal(0, first.WaitForExit());
+    }
+
+    [Fact]
+    public void A_game_behind_a_full_log_whose_window_is_destroyed_still_ends_and_frees_the_folder()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var game = RunningGame.BehindAFullPipe(_home, 1);
+        game.Until(() => File.Exists(Path.Combine(SaveFolder, "preferences.json")));
+
+        X11Window.Of(game.Id).Destroy();
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("lost its window", Assert.Single(game.Errors));
+        Preferences.Open(SaveFolder, _ => { }).Dispose();
+    }
+
+    [Fact]
     public void It_draws_the_game_takes_a_click_that_lies_within_one_frame_and_closes_cleanly()
     {
         X11Window.SkipWithoutDisplay();
