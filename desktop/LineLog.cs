@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 
@@ -12,6 +13,9 @@ internal sealed class LineLog : IDisposable
 {
     /// <summary>Lines beyond this many, behind a stream that blocks, are dropped rather than kept without bound.</summary>
     private const int MostWaiting = 1000;
+
+    private const int GetDescriptorFlags = 1;
+    private const int CloseOnStart = 1;
 
     /// <summary>Closing waits this long at most for the lines still waiting, such as the last word on the progress.</summary>
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
@@ -40,6 +44,12 @@ internal sealed class LineLog : IDisposable
         if (OperatingSystem.IsWindows())
             return new LineLog(console());
 
+        // A stream that was closed when the game began has its number taken by a file of the runtime's own, which, unlike
+        // anything handed down by the program that started the game, is closed on a new program's start. Its lines are dropped.
+        var flags = DescriptorFlags(descriptor, GetDescriptorFlags);
+        if (flags < 0 || (flags & CloseOnStart) != 0)
+            return new LineLog(Stream.Null);
+
         try
         {
             var handle = new SafeFileHandle(descriptor, ownsHandle: false);
@@ -47,7 +57,6 @@ internal sealed class LineLog : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            // Closed before the game began: every line is dropped.
             return new LineLog(Stream.Null);
         }
     }
@@ -103,6 +112,9 @@ internal sealed class LineLog : IDisposable
             }
         }
     }
+
+    [DllImport("libc", EntryPoint = "fcntl")]
+    private static extern int DescriptorFlags(int descriptor, int command);
 
     /// <returns>Null once closing has begun and nothing waits.</returns>
     private string? Next()
