@@ -189,19 +189,14 @@ internal sealed class PreferencesFile : IDisposable
         {
             return _disk.Read(path, _largest) is { } contents ? (PreferencesFormat.Read(contents), contents) : (null, null);
         }
-        catch (InvalidDataException error)
+        catch (Exception error) when (error is InvalidDataException || (Disk.IsFailure(error) && !isNeeded))
         {
             _log($"Cannot read {path}: {error.Message}");
             _toSetAside.Add((FreeName(), name => Move(path, name)));
-        }
-        catch (Exception error) when (Disk.IsFailure(error) && isNeeded)
-        {
-            Stop($"Cannot read {path}, so play goes on but nothing is stored until the next start: {error.Message}");
         }
         catch (Exception error) when (Disk.IsFailure(error))
         {
-            _log($"Cannot read {path}: {error.Message}");
-            _toSetAside.Add((FreeName(), name => Move(path, name)));
+            Stop($"Cannot read {path}, so play goes on but nothing is stored until the next start: {error.Message}");
         }
 
         return (null, null);

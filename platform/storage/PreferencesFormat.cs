@@ -69,13 +69,13 @@ internal static class PreferencesFormat
 
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             throw new InvalidDataException("It is not a JSON object.", error);
         }
     }
 
-    /// <summary>A string that holds half of a character cannot be read as text either.</summary>
+    /// <summary>An integer, a string, or else an unusable value, as is a string that holds half of a character.</summary>
     private static object ValueOf(JsonElement value)
     {
         if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
