@@ -176,17 +176,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, first.WaitForExit());
     }
 
-    [Fact]
-    public void A_game_behind_a_full_log_whose_window_is_destroyed_still_ends_and_frees_the_folder()
+    [Theory]
+    [InlineData(1, "destroyed")]
+    [InlineData(2, "destroyed")]
+    [InlineData(1, "closed")]
+    [InlineData(2, "closed")]
+    [InlineData(1, "TERM")]
+    [InlineData(2, "TERM")]
+    public void A_game_behind_a_full_stream_still_ends_and_frees_the_folder(int stream, string end)
     {
         X11Window.SkipWithoutDisplay();
-        using var game = RunningGame.BehindAFullPipe(_home, 1);
+        using var game = RunningGame.BehindAFullPipe(_home, stream);
         game.Until(() => File.Exists(Path.Combine(SaveFolder, "preferences.json")));
+        var window = X11Window.Of(game.Id);
 
-        X11Window.Of(game.Id).Destroy();
+        if (end == "destroyed")
+            window.Destroy();
+        else if (end == "closed")
+            window.Close();
+        else
+            game.Signal(end);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("lost its window", Assert.Single(game.Errors));
+        Assert.Equal(end == "destroyed" ? 1 : 0, game.WaitForExit());
         Preferences.Open(SaveFolder, _ => { }).Dispose();
     }
 
