@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Underlode.Desktop;
 
@@ -10,6 +13,9 @@ internal sealed class LineLog : IDisposable
 {
     /// <summary>Lines beyond this many, behind a stream that blocks, are dropped rather than kept without bound.</summary>
     internal const int MostWaiting = 1000;
+
+    private const int GetDescriptorFlags = 1;
+    private const int CloseOnStart = 1;
 
     /// <summary>Closing waits this long at most for the lines still waiting, such as the last word on the progress.</summary>
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(1);
@@ -27,6 +33,45 @@ internal sealed class LineLog : IDisposable
         _thread.Start();
     }
 
+    /// <summary>
+    /// A log on standard output or standard error. The console's own streams share one lock, so that a pipe that nobody reads
+    /// behind one would hold up the other, and whatever writes to it: on Unix each log writes to its descriptor itself.
+    /// </summary>
+    /// <param name="descriptor">1 for standard output, 2 for standard error.</param>
+    /// <param name="console">The console's stream, which Windows uses.</param>
+    public static LineLog Standard(int descriptor, Func<Stream> console)
+    {
+        if (OperatingSystem.IsWindows())
+            return new LineLog(console());
+
+        // A stream that was closed when the game began has its number taken by a file of the runtime's own, which, unlike
+        // anything handed down by the program that started the game, is closed on a new program's start. Its lines are dropped.
+        var flags = DescriptorFlags(descriptor, GetDescriptorFlags);
+        if (flags < 0 || (flags & CloseOnStart) != 0)
+            return new LineLog(Stream.Null);
+
+        try
+        {
+            var handle = new SafeFileHandle(descriptor, ownsHandle: false);
+            return new LineLog(new FileStream(handle, FileAccess.Write, bufferSize: 0));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return new LineLog(Stream.Null);
+        }
+    }
+
+    /// <summary>Closes logs side by side, so that all of them together wait no longer than one.</summary>
+    public static void Close(params ReadOnlySpan<LineLog> logs)
+    {
+        foreach (var log in logs)
+            log.BeginClosing();
+
+        var clock = Stopwatch.StartNew();
+        foreach (var log in logs)
+            log._thread.Join(TimeSpan.FromTicks(Math.Max(0, (ClosingPatience - clock.Elapsed).Ticks)));
+    }
+
     /// <summary>Never waits, and never throws.</summary>
     public void Write(string line)
     {
@@ -40,15 +85,15 @@ internal sealed class LineLog : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Close(this);
+
+    private void BeginClosing()
     {
         lock (_gate)
         {
             _closing = true;
             Monitor.Pulse(_gate);
         }
-
-        _thread.Join(ClosingPatience);
     }
 
     private void Run()
@@ -67,6 +112,9 @@ internal sealed class LineLog : IDisposable
             }
         }
     }
+
+    [DllImport("libc", EntryPoint = "fcntl")]
+    private static extern int DescriptorFlags(int descriptor, int command);
 
     /// <returns>Null once closing has begun and nothing waits.</returns>
     private string? Next()

@@ -1,8 +1,9 @@
 namespace Underlode.Platform;
 
 /// <summary>
-/// The player's stored values. A key holds an integer or a string. One found holding the other was damaged on disk, since
-/// the game never changes the type of a key: it is taken from the backup where that holds the right type, or else dropped.
+/// The player's stored values. A key holds an integer or a string. One found holding the other, or a value of any other
+/// JSON kind, was damaged on disk, since the game never changes the type of a key: it is taken from the backup where that
+/// holds the right type, or else dropped.
 /// </summary>
 public sealed class Preferences : IDisposable
 {
@@ -37,6 +38,12 @@ public sealed class Preferences : IDisposable
     /// not be read. Play goes on in memory.
     /// </summary>
     public bool HasStoppedStoring => _file?.StopReason is not null;
+
+    /// <summary>
+    /// Whether progress is not being stored now, whatever the cause: this session has stopped storing, or its last save
+    /// failed and waits for a retry. It holds until a save lands again.
+    /// </summary>
+    public bool IsNotStoring => HasStoppedStoring || _writer?.IsFailing == true;
 
     /// <summary>Opens the preferences kept in a folder. A damaged file or an unwritable folder is logged, never raised.</summary>
     /// <param name="folder">Created when missing.</param>

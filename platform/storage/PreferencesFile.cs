@@ -56,7 +56,11 @@ internal sealed class PreferencesFile : IDisposable
         _seen[_path] = Look(_path);
         _seen[_backupPath] = Look(_backupPath);
         if (TryRead(_path) is { } values)
+        {
+            // Read now, as any save that the game may write over must be: one that cannot be read is kept.
+            _backup = TryReadAsIs(_backupPath, isNeeded: false).Values ?? [];
             return values;
+        }
 
         var restored = TryRead(_backupPath);
         if (restored is not null)
@@ -68,15 +72,8 @@ internal sealed class PreferencesFile : IDisposable
         return new(_backup);
     }
 
-    /// <summary>The values of the backup, or none when it cannot be read.</summary>
-    internal IReadOnlyDictionary<string, object> ReadBackup()
-    {
-        lock (_gate)
-        {
-            _backup ??= TryReadAsIs(_backupPath).Values ?? [];
-            return _backup;
-        }
-    }
+    /// <summary>The values of the backup, as it was opened, or none when it could not be read.</summary>
+    internal IReadOnlyDictionary<string, object> ReadBackup() => _backup ?? [];
 
     /// <param name="contents">At most <see cref="Largest"/> bytes.</param>
     internal void Save(byte[] contents)
@@ -184,15 +181,15 @@ internal sealed class PreferencesFile : IDisposable
 
     /// <summary>
     /// Reads a file, or has it set aside when it is damaged. One that cannot be read may be sound, so nothing is stored
-    /// over it.
+    /// over it: when play needs its values, nothing is stored at all; else it is set aside too.
     /// </summary>
-    private (Dictionary<string, object>? Values, byte[]? Contents) TryReadAsIs(string path)
+    private (Dictionary<string, object>? Values, byte[]? Contents) TryReadAsIs(string path, bool isNeeded = true)
     {
         try
         {
             return _disk.Read(path, _largest) is { } contents ? (PreferencesFormat.Read(contents), contents) : (null, null);
         }
-        catch (InvalidDataException error)
+        catch (Exception error) when (error is InvalidDataException || (Disk.IsFailure(error) && !isNeeded))
         {
             _log($"Cannot read {path}: {error.Message}");
             _toSetAside.Add((FreeName(), name => Move(path, name)));

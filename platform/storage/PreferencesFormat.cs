@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Underlode.Platform;
 
-/// <summary>The file's text: one flat JSON object of integers and strings.</summary>
+/// <summary>
+/// The file's text: one flat JSON object of integers and strings. A value of another kind spoils only itself, so it is read
+/// as an <see cref="UnusableValue"/>.
+/// </summary>
 internal static class PreferencesFormat
 {
     // The default encoder would escape the "+" of Base64 text, for the sake of web pages.
@@ -33,9 +36,18 @@ internal static class PreferencesFormat
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 if (value is int number)
+                {
                     json.WriteNumber(key, number);
+                }
+                else if (value is UnusableValue unusable)
+                {
+                    json.WritePropertyName(key);
+                    json.WriteRawValue(unusable.Json, skipInputValidation: true);
+                }
                 else
+                {
                     json.WriteString(key, (string)value);
+                }
             }
 
             json.WriteEndObject();
@@ -44,7 +56,7 @@ internal static class PreferencesFormat
         return bytes.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are anything but such an object.</exception>
+    /// <exception cref="InvalidDataException">The bytes are anything but a JSON object.</exception>
     internal static Dictionary<string, object> Read(byte[] bytes)
     {
         try
@@ -53,16 +65,29 @@ internal static class PreferencesFormat
             using var json = JsonDocument.Parse(new MemoryStream(bytes));
             var values = new Dictionary<string, object>();
             foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                var value = entry.Value;
-                values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
-            }
+                values[entry.Name] = ValueOf(entry.Value);
 
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            throw new InvalidDataException("It is not a JSON object of integers and strings.", error);
+            throw new InvalidDataException("It is not a JSON object.", error);
+        }
+    }
+
+    /// <summary>An integer, a string, or else an unusable value, as is a string that holds half of a character.</summary>
+    private static object ValueOf(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+            return number;
+
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString()! : new UnusableValue(value.GetRawText());
+        }
+        catch (InvalidOperationException)
+        {
+            return new UnusableValue(value.GetRawText());
         }
     }
 }

@@ -22,6 +22,7 @@ internal sealed class PreferencesWriter : IDisposable
     private KeyValuePair<string, object>[]? _posted;
     private bool _closing;
     private Exception? _lastFailure;
+    private volatile bool _isFailing;
 
     internal PreferencesWriter(PreferencesFile file, Action<string> log, TimeSpan retryDelay)
     {
@@ -31,6 +32,9 @@ internal sealed class PreferencesWriter : IDisposable
         _thread = new Thread(Run) { Name = "Preferences writer", IsBackground = true };
         _thread.Start();
     }
+
+    /// <summary>Whether the last save failed, and so what was posted waits for a retry.</summary>
+    internal bool IsFailing => _isFailing;
 
     internal void Post(KeyValuePair<string, object>[] snapshot)
     {
@@ -95,6 +99,7 @@ internal sealed class PreferencesWriter : IDisposable
         {
             _file.Save(PreferencesFormat.Write(snapshot, _file.Largest));
             _reported.Clear();
+            _isFailing = false;
             return true;
         }
         catch (Exception error) when (Disk.IsFailure(error))
@@ -103,6 +108,7 @@ internal sealed class PreferencesWriter : IDisposable
                 _log($"Cannot save the preferences, and will keep trying: {error.Message}");
 
             _lastFailure = error;
+            _isFailing = true;
             return false;
         }
     }

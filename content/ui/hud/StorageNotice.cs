@@ -1,6 +1,6 @@
 namespace Underlode.Content;
 
-/// <summary>One line in front of every scene while this session's progress is not stored, so no play is lost unseen.</summary>
+/// <summary>One line in front of every scene while the progress is not being stored, so no play is lost unseen.</summary>
 internal sealed class StorageNotice : Component, IEveryFrame
 {
     private const string Text = "Your progress is not being saved";
@@ -15,5 +15,5 @@ internal sealed class StorageNotice : Component, IEveryFrame
         canvas.Add(new StorageNotice { _line = line });
     }
 
-    public void OnFrame() => _line.IsActive = Runtime.Preferences.HasStoppedStoring;
+    public void OnFrame() => _line.IsActive = Runtime.Preferences.IsNotStoring;
 }

@@ -162,6 +162,46 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_behind_a_full_error_stream_still_ends()
+    {
+        X11Window.SkipWithoutDisplay();
+        using var first = new RunningGame(_home);
+        var window = first.Window;
+
+        using var second = RunningGame.BehindAFullPipe(_home, 2);
+
+        // Its one line waits in the pipe, and is dropped.
+        Assert.Equal(1, second.WaitForExit());
+        window.Close();
+        Assert.Equal(0, first.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData(1, "destroyed")]
+    [InlineData(2, "destroyed")]
+    [InlineData(1, "closed")]
+    [InlineData(2, "closed")]
+    [InlineData(1, "TERM")]
+    [InlineData(2, "TERM")]
+    public void A_game_behind_a_full_stream_still_ends_and_frees_the_folder(int stream, string end)
+    {
+        X11Window.SkipWithoutDisplay();
+        using var game = RunningGame.BehindAFullPipe(_home, stream);
+        game.Until(() => File.Exists(Path.Combine(SaveFolder, "preferences.json")));
+        var window = X11Window.Of(game.Id);
+
+        if (end == "destroyed")
+            window.Destroy();
+        else if (end == "closed")
+            window.Close();
+        else
+            game.Signal(end);
+
+        Assert.Equal(end == "destroyed" ? 1 : 0, game.WaitForExit());
+        Preferences.Open(SaveFolder, _ => { }).Dispose();
+    }
+
+    [Fact]
     public void It_draws_the_game_takes_a_click_that_lies_within_one_frame_and_closes_cleanly()
     {
         X11Window.SkipWithoutDisplay();

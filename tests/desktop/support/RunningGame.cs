@@ -18,8 +18,14 @@ internal sealed class RunningGame : IDisposable
     /// <param name="home">Stands for the user's application data folder, and is the working directory.</param>
     /// <param name="environment">Variables to set, or to remove where the value is null.</param>
     public RunningGame(string home, params (string Name, string? Value)[] environment)
+        : this(home, null, environment)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Underlode"))
+    }
+
+    private RunningGame(string home, int? fullStream, (string Name, string? Value)[] environment)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Underlode");
+        var start = new ProcessStartInfo(fullStream is null ? game : "sh")
         {
             WorkingDirectory = home,
             RedirectStandardOutput = true,
@@ -28,6 +34,20 @@ internal sealed class RunningGame : IDisposable
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
+
+        if (fullStream is { } stream)
+        {
+            // The pipe is filled without waiting, and kept open by a descriptor that nothing reads.
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add($"""
+                mkfifo "$1" && exec 3<>"$1" && rm "$1"
+                dd if=/dev/zero of=/dev/fd/3 bs=4096 count=1000 oflag=nonblock 2>/dev/null
+                exec "$2" {stream}>&3
+                """);
+            start.ArgumentList.Add("sh");
+            start.ArgumentList.Add(Path.Combine(home, "full.pipe"));
+            start.ArgumentList.Add(game);
+        }
 
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(_log, line.Data);
@@ -38,7 +58,14 @@ internal sealed class RunningGame : IDisposable
 
     public IReadOnlyCollection<string> Log => _log;
 
+    /// <summary>As the program runs with one stream on a pipe that is full and that nothing reads.</summary>
+    /// <param name="home">As for a game of its own.</param>
+    /// <param name="stream">1 for standard output, 2 for standard error.</param>
+    public static RunningGame BehindAFullPipe(string home, int stream) => new(home, stream, []);
+
     public IReadOnlyCollection<string> Errors => _errors;
+
+    public int Id => _process.Id;
 
     public X11Window Window => field ??= FindWindow();
 

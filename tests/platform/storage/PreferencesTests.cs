@@ -94,12 +94,38 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a disk that stays full")]
+    [InlineData("a save past the largest that is read")]
+    [InlineData("a file where the folder should be")]
+    public void While_saves_keep_failing_it_says_so_until_one_lands(string cause)
+    {
+        const int Largest = 256;
+        var disk = new FailingDisk { StepsLeft = cause.Contains("disk") ? 0 : int.MaxValue };
+        var folder = cause.Contains("folder") ? Path.Combine(MainFile, "below") : _folder;
+        if (cause.Contains("folder"))
+            File.WriteAllText(MainFile, "");
+
+        using var preferences = new Preferences(
+            new PreferencesFile(folder, disk, _log.Enqueue, Largest), _log.Enqueue, TimeSpan.FromMilliseconds(1));
+        preferences.SetString("item", new string('x', cause.Contains("largest") ? Largest : 1));
+        preferences.Commit();
+        WaitUntil(() => preferences.IsNotStoring);
+
+        Assert.False(preferences.HasStoppedStoring);
+        disk.StepsLeft = int.MaxValue;
+        File.Delete(MainFile);
+        preferences.SetString("item", "x");
+        preferences.Commit();
+
+        WaitUntil(() => !preferences.IsNotStoring);
+        Assert.Equal("{\n  \"item\": \"x\"\n}", File.ReadAllText(Path.Combine(folder, "preferences.json")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"gems\": 2, \"item")]
     [InlineData("[1]")]
-    [InlineData("{\"gems\": 99999999999}")]
-    [InlineData("{\"gems\": null}")]
-    [InlineData("{\"item\": \"\\ud800\"}")]
+    [InlineData("\"gems\"")]
     public void A_damaged_file_is_set_aside_and_the_backup_takes_over(string damaged)
     {
         Store(1);
@@ -115,6 +141,52 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(_log, line => line.Contains("Restored"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[500]")]
+    [InlineData("{}")]
+    [InlineData("true")]
+    [InlineData("5.5")]
+    [InlineData("99999999999")]
+    [InlineData("\"\\ud800\"")]
+    public void A_value_of_a_kind_that_no_key_holds_is_one_damaged_value_and_the_log_names_it(string value)
+    {
+        foreach (var hasBackup in new[] { true, false })
+        {
+            File.WriteAllText(BackupFile, """{"gems": 4, "Name": "Ann"}""");
+            if (!hasBackup)
+                File.Delete(BackupFile);
+
+            var damaged = $$"""{"gems": {{value}}, "Name": {{value}}, "item": "2", "other": {{value}}}""";
+            File.WriteAllText(MainFile, damaged);
+            using (var preferences = Open())
+            {
+                Assert.Equal(
+                    hasBackup ? (4, "Ann", "2") : (0, "", "2"),
+                    (preferences.GetInt("gems"), preferences.GetString("Name"), preferences.GetString("item")));
+                Buy(preferences, 5);
+            }
+
+            var from = hasBackup ? "From the backup" : "Back to the default";
+            Assert.Equal(
+                [
+                    $"Dropped the saved gems, which is not an integer. {from}",
+                    $"Dropped the saved Name, which is not a text. {from}",
+                ],
+                _log.Take(2));
+            Assert.Equal([damaged], FilesSetAside);
+
+            // A key that nothing read keeps what it held.
+            using (var reopened = Open())
+                Assert.Equal((5, hasBackup ? "Ann" : ""), (reopened.GetInt("gems"), reopened.GetString("Name")));
+
+            Assert.Contains($"\"other\": {value}", File.ReadAllText(MainFile));
+
+            Array.ForEach(Directory.GetFiles(_folder, "*.json"), File.Delete);
+            _log.Clear();
+        }
+    }
+
     [Fact]
     public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
@@ -127,6 +199,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal((1, "1"), Stored());
         Assert.Equal(["first", "second"], FilesSetAside);
         Assert.Contains(_log, line => line.Contains("afresh"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_that_could_not_be_read_beside_a_sound_file_is_set_aside_and_not_overwritten(bool isDamaged)
+    {
+        Store(1);
+        File.WriteAllText(BackupFile, isDamaged ? "damaged" : """{"gems": 7}""");
+        var before = File.ReadAllText(BackupFile);
+        using (var preferences = Open(isDamaged ? null : new UnreadableDisk(BackupFile)))
+        {
+            Assert.Equal((1, "1"), (preferences.GetInt("gems"), preferences.GetString("item")));
+            Buy(preferences, 2);
+            Assert.False(preferences.HasStoppedStoring);
+        }
+
+        Assert.Equal((2, "2"), Stored());
+        Assert.Equal([before], FilesSetAside);
+        Assert.Contains("\"1\"", File.ReadAllText(BackupFile));
     }
 
     [Fact]
@@ -342,10 +434,15 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("socket at the lock")]
     [InlineData("link to nothing at the first name to set aside")]
     [InlineData("folder at the first name to set aside")]
+    [InlineData("link to a folder at the file")]
+    [InlineData("link to a folder at the backup")]
+    [InlineData("link to a folder at the lock")]
     public void Nothing_that_stands_at_one_of_the_store_s_names_stops_saving_or_the_lock(string plant)
     {
         Store(1);
         var (kind, name) = (plant.Split(' ')[0], plant.Split(" at the ")[1]);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "kept"), "kept");
         var path = Path.Combine(_folder, name switch
         {
             "backup" => "preferences.backup.json",
@@ -362,7 +459,7 @@ public sealed class PreferencesTests : IDisposable
         else if (kind == "socket")
             new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified).Bind(new UnixDomainSocketEndPoint(path));
         else
-            File.CreateSymbolicLink(path, Path.Combine(_folder, "nothing"));
+            File.CreateSymbolicLink(path, plant.StartsWith("link to a folder") ? elsewhere : Path.Combine(_folder, "nothing"));
 
         using (var preferences = Open())
         {
@@ -373,6 +470,7 @@ public sealed class PreferencesTests : IDisposable
         Store(3);
         Assert.Equal((3, "3"), Stored());
         Assert.False(File.Exists(Path.Combine(_folder, "preferences.tmp")));
+        Assert.Equal(["kept"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
     }
 
     [Theory]
