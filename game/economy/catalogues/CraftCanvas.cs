@@ -83,6 +83,6 @@ internal sealed class CraftCanvas : Window, IItemContainer
         SetPreview(_defaultItem);
 
         Runtime.Preferences.SetInt(PreferenceKeys.CraftTutorial, 1);
-        Runtime.Instance<PlayGameState>().EnableCraftTutorial(false);
+        PlayGameState.Instance.EnableCraftTutorial(false);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class InGame : Window
     internal required SceneObject _perkNotificationContainer;
     internal required Template<PerkNotification> _perkNotificationPrefab;
 
-    public override void OnOpen(Action? action) => _inventoryButton.Init(Runtime.Instance<PlayGameState>().OpenInventory);
+    public override void OnOpen(Action? action) => _inventoryButton.Init(PlayGameState.Instance.OpenInventory);
 
     public override void OnClose(Action? action)
     {

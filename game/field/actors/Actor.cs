@@ -86,7 +86,7 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
         Health -= damage;
         _damageFX?.Play();
         _feedback.Play();
-        Runtime.Instance<PlayGameState>().GenerateDamageText(Object, damage);
+        PlayGameState.Instance.GenerateDamageText(Object, damage);
         if (IsAlive)
             return;
 

@@ -44,14 +44,14 @@ internal sealed partial class PlayGameState : Component
     /// <summary>Counted from 0, and raised by the first completion.</summary>
     private int _level;
 
-    /// <summary>The one of the current runtime; null before one wakes. A component reaches its own runtime's.</summary>
+    /// <summary>The one of the current runtime; null before one wakes.</summary>
     public static PlayGameState Instance => Runtime.Current.Registered<PlayGameState>()!;
 
     private int PlayedLevel => _levelComplite ? _level - 1 : _level;
 
     public void Init(GameConfig gameConfig)
     {
-        _valueCounter = Runtime.Instance<ValueCounter>();
+        _valueCounter = ValueCounter.Instance;
         _valueCounter.Init();
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out isTutorial, true);
         DataProvider.LoadByKey(DataProvider.Keys._pickedLevel, out _level, 0);
@@ -196,7 +196,7 @@ internal sealed partial class PlayGameState : Component
             DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref firstGame);
         }
 
-        Runtime.Instance<SceneLoader>().LoadScene(sceneName);
+        SceneLoader.Instance.LoadScene(sceneName);
     }
 
     // There is no control source until the level has started.
@@ -214,7 +214,7 @@ internal sealed partial class PlayGameState : Component
             EnableControl();
     }
 
-    private void Report(Analytics.EventType type) => Runtime.Instance<Analytics>().TrackEvent(
+    private void Report(Analytics.EventType type) => Singleton<Analytics>.Instance.TrackEvent(
         type, PlayedLevel,
         GetCount(TargetType.gem), GetCount(TargetType.ruby), GetCount(TargetType.diamonds),
         _healthUpgrade.GetLevel(), _powerUpgrade.GetLevel(), _radarUpgrade.GetLevel(), _speedUpgrade.GetLevel());
