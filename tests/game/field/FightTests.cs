@@ -15,35 +15,40 @@ public sealed class FightTests
 
     private const float FloorY = -3;
 
-    /// <summary>Where he starts from the grub, along its walk, and how high above its floor.</summary>
+    /// <summary>Where he starts from the creature, along its walk, and how high above its floor.</summary>
     [Theory]
-    [InlineData("behind it as it walks away", -0.9f, 0)]
-    [InlineData("ahead of it as it walks toward him", 1.6f, 0)]
-    [InlineData("hovering a little above it, behind it", -0.9f, 0.3f)]
-    public void Holding_a_key_toward_a_walking_grub_kills_it_about_as_fast_as_a_fight_face_to_face(
-        string where, float ahead, float above)
+    [InlineData('w', "behind a grub as it walks away", -0.9f, 0)]
+    [InlineData('w', "ahead of a grub as it walks toward him", 1.6f, 0)]
+    [InlineData('w', "hovering a little above a grub, behind it", -0.9f, 0.3f)]
+    [InlineData('b', "behind a beetle as it walks away", -0.9f, 0)]
+    [InlineData('b', "ahead of a beetle as it walks toward him", 1.6f, 0)]
+    public void Holding_a_key_toward_a_walking_creature_kills_it_with_blows_from_no_further_than_face_to_face(
+        char kind, string where, float ahead, float above)
     {
-        var game = TestGame.InLevel(Burrow);
-        var grub = game.Find<EnemyActor>();
-        float way = WayOf(game, grub);
-        game.Miner.Object.Position = grub.Object.Position with { X = grub.Object.Position.X + ahead * way, Y = FloorY + above };
-        var hits = new List<float>();
-        float health = grub.Health;
+        var game = TestGame.InLevel(Burrow.Replace('w', kind));
+        var creature = game.Find<EnemyActor>();
+        float way = WayOf(game, creature);
+        game.Miner.Object.Position = creature.Object.Position with
+        {
+            X = creature.Object.Position.X + ahead * way,
+            Y = FloorY + above,
+        };
+        var blows = new List<float>();
+        float health = creature.Health;
 
         double seconds = game.HoldKeys(-ahead * way > 0 ? Key.D : Key.A).SecondsUntil(() =>
         {
-            if (grub.Health < health)
-                hits.Add(health - grub.Health);
-            health = grub.Health;
-            return !grub.IsAlive;
+            if (creature.Health < health)
+                blows.Add(Vector2.Distance(creature.Object.Position.XY(), game.Miner.Object.Position.XY()));
+            health = creature.Health;
+            return !creature.IsAlive;
         });
 
-        // Face to face: the first strike after half a wind-up and the swing, then one a cycle.
-        float delay = Tuning.Miner.Attack.Delay, cycle = delay + Actor.SwingSeconds, strikes = grub.MaxHealth / game.Miner.Damage;
-        double faceToFace = delay / 2 + Actor.SwingSeconds + (strikes - 1) * cycle;
-        Assert.True(
-            seconds < 1.6 * faceToFace, $"{where}: {hits.Count} strikes took {seconds:0.00} s, against {faceToFace:0.00} s");
-        Assert.Equal(strikes, hits.Count);
+        // Face to face the two bodies touch; a blow may come from a little further, as the creature steps away.
+        float touching = 2 * Tuning.BodyRadius, strikes = creature.MaxHealth / game.Miner.Damage;
+        Assert.True(seconds < 4, $"{where}: {blows.Count} blows took {seconds:0.00} s");
+        Assert.Equal(strikes, blows.Count);
+        Assert.All(blows, distance => Assert.InRange(distance, touching - 0.05f, touching + 0.25f));
     }
 
     [Theory]
@@ -63,11 +68,11 @@ public sealed class FightTests
         Assert.Equal(grub.MaxHealth, grub.Health);
     }
 
-    /// <summary>Lets the grub set off, and gives the way that it walks.</summary>
-    private static float WayOf(TestGame game, EnemyActor grub)
+    /// <summary>Lets the creature set off, and gives the way that it walks.</summary>
+    private static float WayOf(TestGame game, EnemyActor creature)
     {
-        float from = grub.Object.Position.X;
+        float from = creature.Object.Position.X;
         game.Seconds(0.5f);
-        return MathF.Sign(grub.Object.Position.X - from);
+        return MathF.Sign(creature.Object.Position.X - from);
     }
 }
