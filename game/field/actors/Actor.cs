@@ -7,9 +7,6 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
     public const float SwingSeconds = 0.2f;
 
     private const int WindUpSteps = 50;
-
-    /// <summary>Where the middle of the reach ball lies ahead, in lengths of the attack; the rest is its radius.</summary>
-    private const float ReachBallAhead = 1 / 3f;
     private const float InstantTurn = 1000;
 
     internal required Indicator _indicator;
@@ -155,27 +152,6 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
 
     public static void Attack(SceneObject target, float damage, int divider) =>
         target.Find<IDamageable>()?.OnDamage(damage / divider);
-
-    /// <summary>
-    /// Sideways, the first actor of a mask, or the one asked about, whose body touches the reach ball of an attack. Straight
-    /// ahead it reaches as far as the attack's fan, but it also holds an actor met off its middle, up to nearly on top of it,
-    /// which the narrow fan passes over: pushing on, or pushed, the one above would ride over the other's back. One beside
-    /// it is not ahead, and up and down the fan alone decides, so that a shaft is dug past a creature beside it.
-    /// </summary>
-    protected SceneObject? ActorAside(Vector3 direction, float length, LayerMask mask, SceneObject? only = null)
-    {
-        if (direction.Y != 0 || direction.X == 0)
-            return null;
-
-        var middle = Object.Position + direction * (length * ReachBallAhead);
-        foreach (var collider in Runtime.Physics.OverlapSphere(middle, length * (1 - ReachBallAhead), mask))
-        {
-            if (collider.Object.Find<Actor>() is not null && (only is null || collider.Object == only))
-                return collider.Object;
-        }
-
-        return null;
-    }
 
     protected void FaceTarget(Movement movement) => movement.Rotate(Object.DirectionTo(_target!.Position).XY(), InstantTurn);
 }

@@ -52,8 +52,7 @@ internal sealed class EnemyActor : Actor
             return;
 
         AnimationController.PlayAnimationState(AnimationController.StateName.Move, _movement.IsRun());
-        var direction = _movement.GetDirection().WithZ();
-        Target = GetTarget(AttackView, direction, _length, _actionMask) ?? ActorAside(direction, _length, _actionMask);
+        Target = GetTarget(AttackView, _movement.GetDirection().WithZ(), _length, _actionMask);
         if (Target is not null && AttackRoutine is null)
             OnAttack();
     }

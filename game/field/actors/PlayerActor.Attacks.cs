@@ -7,6 +7,9 @@ internal partial class PlayerActor
     private const float ZoneRadius = 0.1f;
     private const int ZoneDamageDivider = 2;
 
+    /// <summary>Where the middle of the reach ball lies ahead of him, in dig lengths; the rest is its radius.</summary>
+    private const float ReachBallAhead = 1 / 3f;
+
     private LayerMask _actionMask;
     private float _digLength;
     private Action? _semiAttack;
@@ -58,7 +61,7 @@ internal partial class PlayerActor
             return;
 
         Target = GetTarget(AttackView, direction, direction.IsZero() ? 0 : _digLength, _actionMask)
-            ?? ActorAside(direction, _digLength, _actionMask);
+            ?? CreatureAside(direction);
         if (Target is null || AttackRoutine is not null)
             return;
 
@@ -76,8 +79,28 @@ internal partial class PlayerActor
         && _actionMask.Contains(target.Layer);
 
     private bool Reaches(Vector3 direction, SceneObject creature) =>
-        GetTarget(AttackView, direction, _digLength, _actionMask) == creature
-        || ActorAside(direction, _digLength, _actionMask, creature) is not null;
+        GetTarget(AttackView, direction, _digLength, _actionMask) == creature || CreatureAside(direction, creature) is not null;
+
+    /// <summary>
+    /// When he pushes sideways, the first creature, or the one asked about, whose body touches his reach ball. Straight ahead
+    /// it reaches as far as the fan, but it also holds a creature that he meets off its middle, up to nearly on top of it,
+    /// which the narrow fan passes over: pushed against from above its middle, it would carry him over its back. Up and
+    /// down, the fan alone decides, so that he digs past a creature beside his shaft.
+    /// </summary>
+    private SceneObject? CreatureAside(Vector3 direction, SceneObject? only = null)
+    {
+        if (direction.Y != 0)
+            return null;
+
+        var middle = Object.Position + direction * (_digLength * ReachBallAhead);
+        foreach (var collider in Runtime.Physics.OverlapSphere(middle, _digLength * (1 - ReachBallAhead), _actionMask))
+        {
+            if (collider.Object.Find<EnemyActor>() is not null && (only is null || collider.Object == only))
+                return collider.Object;
+        }
+
+        return null;
+    }
 
     /// <summary>The extra damage of an attack type: behind the target, or on both sides of it.</summary>
     private Action? GetAttackType(AttackType type, Vector3 direction)
