@@ -7,9 +7,6 @@ internal partial class PlayerActor
     private const float ZoneRadius = 0.1f;
     private const int ZoneDamageDivider = 2;
 
-    /// <summary>Where the middle of the reach ball lies ahead of him, in dig lengths; the rest is its radius.</summary>
-    private const float ReachBallAhead = 1 / 3f;
-
     private LayerMask _actionMask;
     private float _digLength;
     private Action? _semiAttack;
@@ -25,7 +22,8 @@ internal partial class PlayerActor
     /// from no further than when it stood face to face with him.
     /// </summary>
     public override bool CanMove =>
-        base.CanMove || Target is { } target && target.Find<EnemyActor>() is not null && !Reaches(_swingWay, target);
+        base.CanMove
+        || Target is { } target && target.Find<EnemyActor>() is not null && CreatureInReach(_swingWay, target) is null;
 
     public static float GetAngleFromVectorFloat(Vector3 direction) => direction.AngleXY();
 
@@ -61,7 +59,7 @@ internal partial class PlayerActor
             return;
 
         Target = GetTarget(AttackView, direction, direction.IsZero() ? 0 : _digLength, _actionMask)
-            ?? CreatureAside(direction);
+            ?? CreatureInReach(direction);
         if (Target is null || AttackRoutine is not null)
             return;
 
@@ -78,22 +76,15 @@ internal partial class PlayerActor
         AttackRoutine is not null && direction == _swingWay && Target is { IsActive: true } target
         && _actionMask.Contains(target.Layer);
 
-    private bool Reaches(Vector3 direction, SceneObject creature) =>
-        GetTarget(AttackView, direction, _digLength, _actionMask) == creature || CreatureAside(direction, creature) is not null;
-
     /// <summary>
-    /// When he pushes sideways, the first creature, or the one asked about, whose body touches his reach ball. Straight ahead
-    /// it reaches as far as the fan, but it also holds a creature that he meets off its middle, up to nearly on top of it,
-    /// which the narrow fan passes over: pushed against from above its middle, it would carry him over its back. Up and
-    /// down, the fan alone decides, so that he digs past a creature beside his shaft.
+    /// The first creature, or the one asked about, whose body touches a ball as wide as his dig is long, just ahead of him.
+    /// Straight ahead it reaches as far as the fan, but it also finds a creature that he meets off its middle, which the
+    /// narrow fan passes over: pushed against from half a body above, it would carry him over its back.
     /// </summary>
-    private SceneObject? CreatureAside(Vector3 direction, SceneObject? only = null)
+    private SceneObject? CreatureInReach(Vector3 direction, SceneObject? only = null)
     {
-        if (direction.Y != 0)
-            return null;
-
-        var middle = Object.Position + direction * (_digLength * ReachBallAhead);
-        foreach (var collider in Runtime.Physics.OverlapSphere(middle, _digLength * (1 - ReachBallAhead), _actionMask))
+        float radius = _digLength / 2;
+        foreach (var collider in Runtime.Physics.OverlapSphere(Object.Position + direction * radius, radius, _actionMask))
         {
             if (collider.Object.Find<EnemyActor>() is not null && (only is null || collider.Object == only))
                 return collider.Object;

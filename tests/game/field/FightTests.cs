@@ -74,7 +74,6 @@ public sealed class FightTests
     [InlineData(Key.Right, 0)]
     [InlineData(Key.Left, 0.5f)]
     [InlineData(Key.Right, 0.5f)]
-    [InlineData(Key.Right, 0.75f)]
     public void The_boss_of_the_scarab_vault_is_struck_from_the_side(Key key, float above)
     {
         var game = TestGame.InLevel(null, () => Saved.Write(Keys._pickedLevel, 7));
