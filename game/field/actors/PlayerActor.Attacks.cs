@@ -58,8 +58,7 @@ internal partial class PlayerActor
         if (KeepsSwing(direction))
             return;
 
-        Target = GetTarget(AttackView, direction, direction.IsZero() ? 0 : _digLength, _actionMask)
-            ?? CreatureInReach(direction);
+        Target = GetTarget(AttackView, direction, direction.IsZero() ? 0 : _digLength, _actionMask);
         if (Target is null || AttackRoutine is not null)
             return;
 
@@ -78,8 +77,7 @@ internal partial class PlayerActor
 
     /// <summary>
     /// The first creature, or the one asked about, whose body touches a ball as wide as his dig is long, just ahead of him.
-    /// Straight ahead it reaches as far as the fan, but it also finds a creature that he meets off its middle, which the
-    /// narrow fan passes over: pushed against from half a body above, it would carry him over its back.
+    /// Straight ahead it reaches as far as the fan.
     /// </summary>
     private SceneObject? CreatureInReach(Vector3 direction, SceneObject? only = null)
     {

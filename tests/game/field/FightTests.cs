@@ -68,25 +68,6 @@ public sealed class FightTests
         Assert.Equal(grub.MaxHealth, grub.Health);
     }
 
-    /// <summary>As after flying into the vault of the eighth stage, level with its boss or half a tile above its middle.</summary>
-    [Theory]
-    [InlineData(Key.Left, 0)]
-    [InlineData(Key.Right, 0)]
-    [InlineData(Key.Left, 0.5f)]
-    [InlineData(Key.Right, 0.5f)]
-    public void The_boss_of_the_scarab_vault_is_struck_from_the_side(Key key, float above)
-    {
-        var game = TestGame.InLevel(null, () => Saved.Write(Keys._pickedLevel, 7));
-        var boss = game.FindAll<EnemyActor>().Single(enemy => enemy._isBoss);
-        var miner = game.Miner.Object;
-        float way = key == Key.Right ? 1 : -1, top = boss.Object.Position.Y + 2 * Tuning.BodyRadius;
-        miner.Position = boss.Object.Position + new Vector3(-1.3f * way, above, 0);
-
-        game.HoldKeys(key).Until(() => boss.Health < boss.MaxHealth || miner.Position.Y > top, within: 4);
-
-        Assert.True(boss.Health < boss.MaxHealth, $"He went over its back, from {above} above its middle");
-    }
-
     /// <summary>Lets the creature set off, and gives the way that it walks.</summary>
     private static float WayOf(TestGame game, EnemyActor creature)
     {
