@@ -68,6 +68,47 @@ public sealed class FightTests
         Assert.Equal(grub.MaxHealth, grub.Health);
     }
 
+    /// <summary>
+    /// The way a player comes to the boss of the scarab's vault: down a shaft beside the vault to the lowest cell of its wall
+    /// that gives way, its door, and on through it. The test opens the shaft, which he then flies down; he digs the door.
+    /// </summary>
+    [Theory]
+    [InlineData(19, Key.A)]
+    [InlineData(9, Key.D)]
+    public void The_boss_of_the_scarab_vault_is_fought_to_the_end_from_its_door(int shaft, Key toward)
+    {
+        var game = TestGame.InLevel(null, () => Saved.Write(Keys._pickedLevel, 7));
+        var boss = game.FindAll<EnemyActor>().Single(enemy => enemy._isBoss);
+        var miner = game.Miner.Object;
+        int wall = toward == Key.A ? shaft - 1 : shaft + 1;
+        int door = Enumerable.Range(12, 5).Last(row => game.TileAt(wall, row) is DestroyableTile);
+        for (int row = 11; row <= door; row++)
+        {
+            var tile = game.TileAt(shaft, row);
+            tile.Break();
+            tile.Object.Deactivate();
+        }
+        miner.Position = new Vector3(shaft, -11, miner.Position.Z);
+        game.HoldKeys(Key.S).Until(() => miner.Position.Y < -door + 0.05f, within: 3).HoldKeys().Seconds(0.5f);
+        float highest = float.MinValue, health = boss.Health;
+        double first = 0, start = game.Runtime.Clock.UnscaledNow;
+
+        double seconds = game.HoldKeys(toward).SecondsUntil(() =>
+        {
+            double now = game.Runtime.Clock.UnscaledNow - start;
+            highest = MathF.Max(highest, miner.Position.Y - boss.Object.Position.Y);
+            if (first == 0 && boss.Health < health)
+                first = now;
+            return !boss.IsAlive || now > 8;
+        });
+
+        // He digs the door, walks up to the boss wherever it paces, and strikes it to the end.
+        Assert.True(!boss.IsAlive && seconds < 8 && seconds - first < 3,
+            $"After {seconds:0.00} s (the first blow at {first:0.00} s) the boss had {boss.Health} of {health}, "
+            + $"with him up to {highest:0.00} above its middle");
+        Assert.InRange(highest, -0.3f, 0.3f);
+    }
+
     /// <summary>Lets the creature set off, and gives the way that it walks.</summary>
     private static float WayOf(TestGame game, EnemyActor creature)
     {
