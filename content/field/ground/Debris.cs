@@ -18,14 +18,6 @@ internal sealed class Debris(Color color)
         AlphaOverLife = new((0, 0.6f), (1, 0)),
     };
 
-    /// <summary>
-    /// A pick that glances off what cannot be dug: a dull grey ring on its face, and nothing that a blow which tells
-    /// shows: a flash or sparks read as a blow that hurts, and chips or dust as one that breaks something.
-    /// </summary>
-    public static ParticleStyle Clink { get; } = new(
-        0.1f,
-        ActorEffects.Ripple(Palette.Steel.Faded(0.7f), width: 0.8f, seconds: 0.3f) with { Offset = new Vector3(0, 0, -0.56f) });
-
     public ParticleStyle Hit { get; } = new(0.1f, Chips(color, 5, 0.17f), Dust with { Burst = 3, Size = (0.2f, 0.34f) });
     public ParticleStyle Break { get; } = new(0.1f, Chips(color, 9, 0.3f), Dust with { Burst = 5, Size = (0.34f, 0.58f) });
 

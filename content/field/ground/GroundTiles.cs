@@ -29,18 +29,15 @@ internal sealed class GroundTiles(Theme theme)
         var tile = Solid(TileKind.Bedrock);
         var block = tile.Add(new VariedRenderer(Blocks.Bedrock) { Material = _look.Bedrock });
         var fog = FogCover.Over(tile, theme, block);
-        return tile.Add(
-            new OtherTile { MeshRenderer = block, _fowRenderer = fog, HidedMaterial = fog.Material, DamageFX = Clinks(tile) });
+        return tile.Add(new OtherTile { MeshRenderer = block, _fowRenderer = fog, HidedMaterial = fog.Material });
     }
 
     public Tile Frame()
     {
         var tile = Solid(TileKind.Frame);
         tile.Add(new FrameLook(theme));
-        return tile.Add(new OtherTile { HidedMaterial = _look.Fog, DamageFX = Clinks(tile) });
+        return tile.Add(new OtherTile { HidedMaterial = _look.Fog });
     }
-
-    private static ParticleEffect Clinks(SceneObject tile) => tile.Add(new ParticleEffect(Debris.Clink));
 
     private DestroyableTile Diggable(TileKind kind, Ground ground, TargetType? treasure = null, bool isFogged = true)
     {

@@ -93,6 +93,6 @@ internal sealed class CraftCanvas : Window, IItemContainer
         SetPreview(_defaultItem);
 
         Runtime.Preferences.Set(PreferenceKeys.CraftTutorial, 1);
-        Runtime.Instance<PlayGameState>().EnableCraftTutorial(false);
+        PlayGameState.Instance.EnableCraftTutorial(false);
     }
 }

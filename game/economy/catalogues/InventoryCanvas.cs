@@ -69,6 +69,6 @@ internal sealed class InventoryCanvas : Window, IItemContainer
     public void SwitchToggle(bool isOn)
     {
         _hapticToggle.IsOn = isOn;
-        Runtime.Instance<PlayGameState>().HasHaptic = !isOn;
+        PlayGameState.Instance.HasHaptic = !isOn;
     }
 }

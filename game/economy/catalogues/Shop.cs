@@ -18,7 +18,7 @@ internal sealed class Shop : Window, IItemContainer
 
     public override void OnOpen(Action? action)
     {
-        _valueCounter = Runtime.Instance<ValueCounter>();
+        _valueCounter = ValueCounter.Instance;
         Open();
         BindClose(_closeButton, action);
         if (!_isInited)

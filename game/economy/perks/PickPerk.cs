@@ -7,7 +7,7 @@ internal sealed class PickPerk : Perk
 
     protected override void Use(IPlayer player)
     {
-        Runtime.Instance<PlayGameState>().BoostPower(_percent, _delay);
+        PlayGameState.Instance.BoostPower(_percent, _delay);
         UseUp();
     }
 }

@@ -8,7 +8,7 @@ internal sealed class SonarPerk : Perk
 
     protected override void Use(IPlayer player)
     {
-        Runtime.Instance<PlayGameState>().BoostSonar(_radius, _delay);
+        PlayGameState.Instance.BoostSonar(_radius, _delay);
         UseUp();
     }
 }

@@ -20,4 +20,7 @@ internal sealed class Wallet : Component
     }
 
     public int GetValue() => _valueCount;
+
+    /// <summary>No code calls this; it is kept on purpose. Purchases ask the <see cref="ValueCounter"/>.</summary>
+    public bool CanPurchase(int price) => _valueCount >= price;
 }

@@ -10,8 +10,8 @@ internal sealed class HealPopUp : Window
     public override bool TakesControls => true;
 
     /// <summary>
-    /// Both buttons run the action, which hands the controls back; a confirm runs it only once the heal is paid and the
-    /// window has closed, so that neither an unpaid heal nor one that would not apply frees him behind the open window.
+    /// Both buttons run the action, which hands the controls back. A confirm runs it whether or not the heal was paid: an
+    /// unpaid one leaves the window open, and he plays on under it until he closes it or can pay.
     /// </summary>
     public override void OnOpen(Action? action)
     {
@@ -19,26 +19,23 @@ internal sealed class HealPopUp : Window
         BindClose(_reject, action);
         _confirm.Init(() =>
         {
-            if (Purchase())
-                action?.Invoke();
+            ValidPurchase();
+            action?.Invoke();
         });
     }
 
     public override void OnClose(Action? action) => Close();
 
-    /// <summary>Takes nothing for a heal that would not apply.</summary>
-    public void ValidPurchase() => Purchase();
-
-    /// <summary>Whether the heal was paid, and so the window closed.</summary>
-    private bool Purchase()
+    /// <summary>Pays for a full heal and closes the window, when the gems cover it and the heal would do anything.</summary>
+    public void ValidPurchase()
     {
-        if (!Applies || !Runtime.Instance<ValueCounter>().Covers(DataProvider.Keys._gems, _price))
-            return false;
+        var wallets = ValueCounter.Instance;
+        if (!Applies || !wallets.Covers(DataProvider.Keys._gems, _price))
+            return;
 
-        Runtime.Instance<ValueCounter>().Remove(DataProvider.Keys._gems, _price);
+        wallets.Remove(DataProvider.Keys._gems, _price);
         _playerActor.Heal(1);
         OnClose(null);
-        return true;
     }
 
     /// <summary>Whether a heal would do anything: not at full health, nor for the dead, whom only a revive helps.</summary>

@@ -16,7 +16,7 @@ internal sealed class InGame : Window
     /// <summary>It is the HUD of play itself.</summary>
     public override bool TakesControls => false;
 
-    public override void OnOpen(Action? action) => _inventoryButton.Init(Runtime.Instance<PlayGameState>().OpenInventory);
+    public override void OnOpen(Action? action) => _inventoryButton.Init(PlayGameState.Instance.OpenInventory);
 
     public override void OnClose(Action? action)
     {

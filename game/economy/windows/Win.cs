@@ -20,7 +20,7 @@ internal sealed class Win : Window
         _continueButton.Init(() =>
         {
             Close();
-            Runtime.Instance<PlayGameState>().LevelContinue();
+            PlayGameState.Instance.LevelContinue();
             _continueButton.Object.Deactivate();
         });
     }

@@ -31,7 +31,7 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
     public virtual float Damage => _damage;
     public virtual float MaxSpeed => _maxSpeed;
     public bool IsAlive => Health > 0;
-    public bool CanMove => !IsFighting;
+    public virtual bool CanMove => !IsFighting;
 
     /// <summary>Whether it has a target. It stands still while it has one.</summary>
     public bool IsFighting => _target is not null;
@@ -86,7 +86,7 @@ internal abstract class Actor : Component, IDamageable, IEveryFrame
         Health -= damage;
         _damageFX?.Play();
         _feedback.Play();
-        Runtime.Instance<PlayGameState>().GenerateDamageText(Object, damage);
+        PlayGameState.Instance.GenerateDamageText(Object, damage);
         if (IsAlive)
             return;
 

@@ -17,6 +17,14 @@ internal partial class PlayerActor
     // He starts with the pick in hand, so a boost picked up before his first swing is a boost of the pick.
     private bool _isPick = true;
 
+    /// <summary>
+    /// He stands still while he swings, but steps after a creature that has walked out of his reach, so that the blow lands
+    /// from no further than when it stood face to face with him.
+    /// </summary>
+    public override bool CanMove =>
+        base.CanMove
+        || Target is { } target && target.Find<EnemyActor>() is not null && CreatureInReach(_swingWay, target) is null;
+
     public static float GetAngleFromVectorFloat(Vector3 direction) => direction.AngleXY();
 
     /// <summary>Snaps an angle to an axis. An exact diagonal goes to the axis clockwise from it.</summary>
@@ -60,12 +68,28 @@ internal partial class PlayerActor
     }
 
     /// <summary>
-    /// A swing that has begun keeps its target while he points the same way, so it lands on a creature that walks out of
-    /// the fan: he stands still while he swings, and a grub leaves his reach before the blow. It lets go of one that died.
+    /// A swing that has begun keeps its target while he points the same way, so that a creature that walks out of the fan
+    /// is not let go: he steps after it while it is out of his reach, and the blow lands on it. It lets go of one that died.
     /// </summary>
     private bool KeepsSwing(Vector3 direction) =>
         AttackRoutine is not null && direction == _swingWay && Target is { IsActive: true } target
         && _actionMask.Contains(target.Layer);
+
+    /// <summary>
+    /// The first creature, or the one asked about, whose body touches a ball as wide as his dig is long, just ahead of him.
+    /// Straight ahead it reaches as far as the fan.
+    /// </summary>
+    private SceneObject? CreatureInReach(Vector3 direction, SceneObject? only = null)
+    {
+        float radius = _digLength / 2;
+        foreach (var collider in Runtime.Physics.OverlapSphere(Object.Position + direction * radius, radius, _actionMask))
+        {
+            if (collider.Object.Find<EnemyActor>() is not null && (only is null || collider.Object == only))
+                return collider.Object;
+        }
+
+        return null;
+    }
 
     /// <summary>The extra damage of an attack type: behind the target, or on both sides of it.</summary>
     private Action? GetAttackType(AttackType type, Vector3 direction)

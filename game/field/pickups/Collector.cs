@@ -18,6 +18,6 @@ internal sealed class Collector : Component, IEveryFrame
     {
         if (_pickUpFX is { IsPlaying: false })
             _pickUpFX.Play();
-        return () => Runtime.Instance<PlayGameState>().CollectTreasure(pickable);
+        return () => PlayGameState.Instance.CollectTreasure(pickable);
     }
 }

@@ -33,9 +33,9 @@ internal class DestroyableTile : Tile
 
         Health -= damage;
         DamageFX?.Play();
-        Runtime.Instance<PlayGameState>().Vibration(HitVibrationMilliseconds);
+        PlayGameState.Instance.Vibration(HitVibrationMilliseconds);
         SetMesh(_destroyVariants[GetDestoyIndex()]);
-        Runtime.Instance<PlayGameState>().GenerateDamageText(Object, damage);
+        PlayGameState.Instance.GenerateDamageText(Object, damage);
         if (Health <= 0)
             OnDie(Die());
     }

@@ -11,12 +11,8 @@ internal class OtherTile : Tile
         Hide();
     }
 
-    /// <summary>It gives nothing, but says so with its hit effect: it takes no damage and shows no number.</summary>
-    public override void OnDamage(float damage)
-    {
-        Show();
-        DamageFX?.Play();
-    }
+    /// <summary>It only comes out of the fog: no damage, effect, vibration or number. Its look says that it holds.</summary>
+    public override void OnDamage(float damage) => Show();
 
     public override void OnDie(IEnumerable<Wait> routine)
     {

@@ -28,6 +28,6 @@ internal class RewardTile : DestroyableTile
     {
         _animationController.PlayAnimationState(AnimatorParameters.Open);
         yield return Wait.Seconds(OpeningSeconds);
-        Runtime.Instance<PlayGameState>().AddReward(_item!);
+        PlayGameState.Instance.AddReward(_item!);
     }
 }

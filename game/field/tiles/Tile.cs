@@ -6,7 +6,7 @@ internal abstract class Tile : Component, IDamageable
     /// <summary>No shipped scene uses this; it is kept on purpose.</summary>
     internal int _indexType;
 
-    /// <summary>A cell of open air has no body, and one that cannot break has no death effect.</summary>
+    /// <summary>A cell of open air has no body, and one that cannot break has no effects.</summary>
     internal MeshRenderer? MeshRenderer;
 
     internal ParticleEffect? DamageFX, DeathFX;

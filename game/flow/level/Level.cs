@@ -25,7 +25,7 @@ internal sealed class Level : Component
             var enemy = tile.Get<EnemyTile>().GetEnemy();
             enemy.Init(default);
             enemy.SetLevel(levelIndex);
-            enemy.OnActorDie += Runtime.Instance<PlayGameState>().OnEnemyDie;
+            enemy.OnActorDie += PlayGameState.Instance.OnEnemyDie;
         }
     }
 

@@ -20,7 +20,7 @@ internal sealed partial class PlayGameState
     public void CollectTreasure(IPickable pickable)
     {
         if (pickable.ObjectType.WalletKey() is { } key)
-            Runtime.Instance<ValueCounter>().Add(key, 1);
+            ValueCounter.Instance.Add(key, 1);
         Collect(pickable.ObjectType);
     }
 

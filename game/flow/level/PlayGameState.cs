@@ -52,7 +52,7 @@ internal sealed partial class PlayGameState : Component
 
     public void Init(GameConfig gameConfig)
     {
-        _valueCounter = Runtime.Instance<ValueCounter>();
+        _valueCounter = ValueCounter.Instance;
         _valueCounter.Init();
         DataProvider.LoadByKey(DataProvider.Keys._firstGame, out isTutorial, true);
         DataProvider.LoadByKey(DataProvider.Keys._pickedLevel, out _level, 0);
@@ -197,7 +197,7 @@ internal sealed partial class PlayGameState : Component
             DataProvider.SaveByKey(DataProvider.Keys._firstGame, ref firstGame);
         }
 
-        Runtime.Instance<SceneLoader>().LoadScene(sceneName);
+        SceneLoader.Instance.LoadScene(sceneName);
     }
 
     // There is no control source until the level has started.
@@ -215,7 +215,7 @@ internal sealed partial class PlayGameState : Component
             EnableControl();
     }
 
-    private void Report(Analytics.EventType type) => Runtime.Instance<Analytics>().TrackEvent(
+    private void Report(Analytics.EventType type) => Singleton<Analytics>.Instance.TrackEvent(
         type, PlayedLevel,
         GetCount(TargetType.gem), GetCount(TargetType.ruby), GetCount(TargetType.diamonds),
         _healthUpgrade.GetLevel(), _powerUpgrade.GetLevel(), _radarUpgrade.GetLevel(), _speedUpgrade.GetLevel());

@@ -56,6 +56,6 @@ internal sealed class Stage : Component
         int picked = _level - 1;
         Runtime.Preferences.Set(PreferenceKeys.LevelTheme, _lpc.Id);
         DataProvider.SaveByKey(DataProvider.Keys._pickedLevel, ref picked);
-        Runtime.Instance<SceneLoader>().LoadScene(SceneNames.Gameplay);
+        SceneLoader.Instance.LoadScene(SceneNames.Gameplay);
     }
 }

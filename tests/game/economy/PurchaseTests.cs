@@ -171,23 +171,28 @@ public sealed class PurchaseTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_paid_heal_closes_its_window_unsaved_and_an_unpaid_one_leaves_it_open_with_the_controls_off(int shortBy)
+    public void A_heal_confirm_gives_the_controls_back_paid_or_not_and_only_a_paid_heal_closes_its_window_unsaved(int shortBy)
     {
         int balance = Tuning.HealPrice - shortBy;
         var game = WithWallets(balance);
         game.Miner.OnDamage(1);
 
-        game.Press(game.Buttons.Single(button => button.Object.Name.Contains("Heal"))).Press(game.Windows._heal._confirm);
+        game.Press(HealButton(game)).Press(game.Windows._heal._confirm);
 
         bool isPaid = shortBy == 0;
         Assert.Equal((isPaid ? 0 : balance, !isPaid, !isPaid), (game.Gems, game.Miner.CanHeal(), game.Windows._heal.IsOpen));
-        Assert.Equal((balance, isPaid), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
+        Assert.Equal((balance, true), (Saved.Read<int>(Keys._gems), game.Find<VirtualJoystick>().IsEnabled));
+
+        // Under a window that stays open, the movement keys are his.
+        float x = game.Miner.Object.Position.X;
+        game.HoldKeys(Key.Right).Seconds(0.5f).HoldKeys();
+        Assert.True(game.Miner.Object.Position.X > x + 0.5f, $"He went from {x} to {game.Miner.Object.Position.X}");
     }
 
     [Theory]
     [InlineData("at full health")]
     [InlineData("dead")]
-    public void A_heal_that_cannot_apply_takes_nothing_and_leaves_the_controls_to_its_open_window(string when)
+    public void A_heal_that_cannot_apply_takes_nothing_and_its_confirm_still_gives_the_controls_back(string when)
     {
         var game = WithWallets(Tuning.HealPrice);
         var controls = game.Find<VirtualJoystick>();
@@ -201,10 +206,13 @@ public sealed class PurchaseTests
         }
         else
         {
-            game.Press(game.Buttons.Single(button => button.Object.Name.Contains("Heal"))).Press(heal._confirm);
+            game.Press(HealButton(game)).Press(heal._confirm);
         }
 
-        Assert.Equal((Tuning.HealPrice, true, false), (game.Gems, heal.IsOpen, controls.IsEnabled));
+        // The death's own window, which opens after the confirm, takes the controls again.
+        bool isDead = when == "dead";
+        Assert.Equal((Tuning.HealPrice, true, !isDead), (game.Gems, heal.IsOpen, controls.IsEnabled));
+        Assert.Equal(isDead, game.Windows._lose.IsOpen);
     }
 
     [Fact]
@@ -347,6 +355,8 @@ public sealed class PurchaseTests
         Assert.Equal([item.Id], Saved.Read<List<int>>(Keys._pickBlueprint));
         Assert.True(game.CanSteer);
     }
+
+    private static Button HealButton(TestGame game) => game.Buttons.Single(button => button.Object.Name.Contains("Heal"));
 
     private static TestGame WithWallets(params int[] balances) => TestGame.InLevel(Maps.TwoGemsDown, () =>
     {

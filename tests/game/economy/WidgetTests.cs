@@ -46,6 +46,7 @@ public sealed class WidgetTests
         wallets.Add(Keys._ruby, 9);
 
         Assert.Equal((22, "22", 0), (wallets.GetValue(Keys._gems), view._text.Text, wallets.GetValue(Keys._ruby)));
+        Assert.Equal((true, false), (view._wallet.CanPurchase(22), view._wallet.CanPurchase(23)));
         Assert.Equal(25, Saved.Read<int>(Keys._gems));
         wallets.Save();
         Assert.Equal(22, Saved.Read<int>(Keys._gems));

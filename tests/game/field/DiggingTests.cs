@@ -28,19 +28,10 @@ public sealed class DiggingTests
         Assert.Equal([(column, row, Tuning.StoneHealth)], Losses(game));
     }
 
-    [Fact]
-    public void Pushing_against_ground_that_cannot_be_dug_clinks_without_a_number()
-    {
-        var game = TestGame.InLevel(Maps.TwoGemsDown);
-        var paving = game.TileAt(Maps.Start - 1, 0);
-
-        game.WalkTo(Maps.Start - 1).HoldStick(Steer.Down).Until(() => paving.DamageFX!.IsPlaying, within: 3);
-
-        Assert.Empty(game.FindAll<DamageText>());
-    }
-
-    [Fact]
-    public void A_blow_on_bedrock_shows_nothing_of_a_blow_that_does_damage()
+    [Theory]
+    [InlineData("paving under the start")]
+    [InlineData("bedrock beside him")]
+    public void A_blow_on_ground_that_cannot_be_dug_only_lifts_its_fog(string what)
     {
         var game = TestGame.InLevel("""
             gems: 1
@@ -48,16 +39,28 @@ public sealed class DiggingTests
             |.....#..|
             |g.......|
             """);
-        var bedrock = game.TileAt(Maps.Start + 1, 1);
-        game.DropIntoFirstRow();
+        bool isBedrock = what.StartsWith("bedrock");
+        var ground = isBedrock ? game.TileAt(Maps.Start + 1, 1) : game.TileAt(Maps.Start - 1, 0);
+        if (isBedrock)
+            game.DropIntoFirstRow();
+        else
+            game.WalkTo(Maps.Start - 1);
+        int shaken = game.Device.Vibrations.Count;
 
-        game.HoldKeys(Key.D).Until(() => bedrock.DamageFX!.IsPlaying, within: 3);
+        game.HoldKeys(isBedrock ? Key.D : Key.S).Until(() => game.Miner.Target == ground.Object, within: 3);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Frames();
+            Assert.DoesNotContain(EffectsOf(ground.Object), effect => effect.IsPlaying);
+        }
 
-        // The miner's own hurt is the flash and the sparks that a creature shows when it is struck.
-        ParticleEffect?[] telling = [game.Miner._damageFX, game.TileAt(0, 1).DamageFX, game.TileAt(1, 1).DamageFX];
-        var shown = telling.OfType<ParticleEffect>().SelectMany(effect => effect.Style.Emitters).Select(emitter => emitter.Mesh);
-        Assert.Empty(bedrock.DamageFX!.Style.Emitters.Select(emitter => emitter.Mesh).Intersect(shown));
-        Assert.DoesNotContain(game.FindAll<DamageText>(), number => number.Victim == bedrock.Object);
+        Assert.False(ground._fowRenderer is { Object.IsActive: true });
+        Assert.Equal(100, ground.GetHealth());
+        Assert.DoesNotContain(game.FindAll<DamageText>(), number => number.Victim == ground.Object);
+        Assert.Equal(shaken, game.Device.Vibrations.Count);
+
+        static IEnumerable<ParticleEffect> EffectsOf(SceneObject place) =>
+            place.Components.OfType<ParticleEffect>().Concat(place.Children.SelectMany(EffectsOf));
     }
 
     [Fact]

@@ -34,6 +34,28 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_level_whose_scene_has_no_analytics_makes_one_and_reports_to_it()
+    {
+        var game = TestGame.InLevel(Maps.TwoGemsDown, () =>
+        {
+            var scenes = Runtime.Current.Scenes;
+            scenes.Build = [.. scenes.Build.Select(scene => scene.Name != SceneNames.Gameplay ? scene : scene with
+            {
+                Build = root =>
+                {
+                    scene.Build(root);
+                    root.Children.Single(child => child.Find<Analytics>() is not null).DestroyNow();
+                },
+            })];
+        });
+
+        game.DigToWin();
+
+        Assert.Equal(["level 1 start", "level 1 complete"], game.Events);
+        Assert.Single(game.FindAll<Analytics>(), analytics => analytics.Object.Name == nameof(Analytics));
+    }
+
+    [Fact]
     public void Continuing_asks_for_every_treasure_and_wins_the_same_level_again()
     {
         var game = TestGame.InLevel(Maps.TwoGemsDown);
