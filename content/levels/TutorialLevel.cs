@@ -6,6 +6,9 @@ namespace Underlode.Content;
 /// </summary>
 internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stages)
 {
+    /// <summary>How near the middle of a corner, in tiles, he stands in it: near enough to slip into the way on.</summary>
+    private const float InTheCorner = 0.3f;
+
     private static readonly Tip[] Tips =
     [
         new("Dig down! Hold S or the down arrow key, or drag down with the mouse.", "Down", -Vector2.UnitY, new(7, 0), new(7, 5)),
@@ -28,20 +31,28 @@ internal sealed record TutorialLevel(Level Level, Tutorial.TutorialStage[] Stage
             Array.ConvertAll(Tips, tip => new Tutorial.TutorialStage(
                 tip.Text,
                 tip.Trigger,
-                [AddArrow(root, tiles[tip.First], tip.Way, tiles[tip.Last]), AddArrow(root, tiles[tip.Last], tip.Way)],
+                [AddArrow(root, tiles[tip.First], tip.Way, tiles[tip.Last], miner), AddArrow(root, tiles[tip.Last], tip.Way)],
                 tiles[tip.Last])));
     }
 
     /// <summary>
     /// The arrow goes with its tile, before the miner steps under it, or with <paramref name="until"/>. The corner where the
     /// last tip ended is dug by then, and its tile broke while he stood a tile short of it, under bedrock that stops him
-    /// from turning there: an arrow on the corner, shown until its own tip's tile breaks, tells him to step in first.
+    /// from turning there: an arrow on the corner, shown until he has stood in it or its own tip's tile breaks, tells him to
+    /// step in first, and then leaves him in plain view.
     /// </summary>
-    private static SceneObject AddArrow(SceneObject level, Tile tile, Vector2 way, Tile? until = null)
+    private static SceneObject AddArrow(
+        SceneObject level, Tile tile, Vector2 way, Tile? until = null, PlayerActor? miner = null)
     {
         var arrow = WorldUi.Arrow(level, tile.Object.Position, way);
         var shownWhile = until ?? tile;
-        arrow.Presents(() => arrow.IsActive = shownWhile.GetHealth() > 0);
+        bool isReached = false;
+        arrow.Presents(() =>
+        {
+            isReached |= miner is not null
+                && Vector2.Distance(miner.Object.Position.XY(), tile.Object.Position.XY()) < InTheCorner;
+            arrow.IsActive = !isReached && shownWhile.GetHealth() > 0;
+        });
         return arrow;
     }
 

@@ -18,7 +18,10 @@ public sealed class JourneyTests
         foreach (var stage in tutorial._tutorialStages)
         {
             game.Until(() => game.Shows(stage.TipText));
-            Assert.Equal(stage.Arrows, tutorial._tutorialStages.SelectMany(each => each.Arrows).Where(arrow => arrow.IsActive));
+            // The arrow on the corner where he stands has done its work.
+            var shown = tutorial._tutorialStages.SelectMany(each => each.Arrows).Where(arrow => arrow.IsActive).ToList();
+            Assert.Contains(stage.Arrows[^1], shown);
+            Assert.Empty(shown.Except(stage.Arrows));
             var (goal, key) = (stage.TargetTile.Object.Position, Enum.Parse<Key>(stage.AnimationTrigger));
             game.HoldKeys(key).Until(() => Vector3.Distance(game.Miner.Object.Position, goal) < 0.2f || !game.CanSteer);
         }
@@ -49,11 +52,14 @@ public sealed class JourneyTests
         game.UntilScene("Tutorial");
         game.StartLevel();
 
-        foreach (var stage in game.Find<Tutorial>()._tutorialStages)
+        var stages = game.Find<Tutorial>()._tutorialStages;
+        foreach (var stage in stages)
         {
             int next = 0;
             game.Until(() =>
             {
+                // Once he stands in the corner that the last tip ended at, its arrow leaves him in plain view.
+                Assert.False(next > 0 && stage != stages[0] && stage.Arrows[0].IsActive, "The arrow still covers him");
                 var way = stage.Arrows[next].Position.XY() - game.Miner.Object.Position.XY();
                 next += way.Length() < CloseToAnArrow && next < stage.Arrows.Length - 1 ? 1 : 0;
                 game.HoldStick(Vector2.Normalize(way));
